@@ -1,0 +1,53 @@
+namespace Qel.Engine;
+
+/// <summary>Finds assets by key: first what the game registered, then the content's files.</summary>
+public static class Assets
+{
+    /// <summary>Where each kind of asset lies, and how it is read. A text's key is its path without ".json".</summary>
+    private static readonly FileKind[] Kinds =
+    [
+        new(typeof(Sprite), "art/{0}.svg", (content, key) => new Sprite(key, content.ReadText($"art/{key}.svg"))),
+        new(typeof(string), "{0}.json", (content, key) => content.ReadText($"{key}.json")),
+    ];
+
+    public static ContentFolder Content => EngineContext.Current.Host.Content;
+
+    private static Dictionary<string, object> Registered => EngineContext.Local<Catalogue>().Entries;
+
+    /// <summary>Gives a key to an asset that is made in code, such as a template.</summary>
+    public static void Register(string key, object asset) => Registered[key] = asset;
+
+    public static bool Exists(string key) => Registered.ContainsKey(key) || Kinds.Any(kind => kind.Has(key));
+
+    /// <summary>Null when there is no asset of that kind under the key.</summary>
+    public static T? Find<T>(string key) where T : class
+    {
+        if (Registered.GetValueOrDefault(key) is T registered) return registered;
+
+        foreach (var kind in Kinds)
+            if (kind.Type == typeof(T) && kind.Has(key)) return Content.Decode(key, (content, _) => (T)kind.Read(content, key));
+        return null;
+    }
+
+    public static T Load<T>(string key) where T : class =>
+        Find<T>(key) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} asset '{key}'");
+
+    public static T Load<T>(AssetReference reference) where T : class => Load<T>(reference.AssetGuid);
+
+    /// <summary>Answers on the next frame.</summary>
+    public static async Task<T> LoadAsync<T>(AssetReference reference, CancellationToken token = default) where T : class
+    {
+        await Wait.NextFrame(token);
+        return Load<T>(reference);
+    }
+
+    private sealed record FileKind(Type Type, string PathFormat, Func<ContentFolder, string, object> Read)
+    {
+        public bool Has(string key) => Content.Exists(string.Format(PathFormat, key));
+    }
+
+    private sealed class Catalogue
+    {
+        public Dictionary<string, object> Entries { get; } = [];
+    }
+}

@@ -1,0 +1,38 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Qel.Engine;
+
+/// <summary>A piece of SVG art. The origin of its view box is its pivot. It is only parsed when first drawn.</summary>
+public sealed partial class Sprite
+{
+    private readonly Lazy<SKSvg> _svg;
+
+    internal Sprite(string key, string svg)
+    {
+        var box = ViewBox().Match(svg).Groups[1].Value.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        if (box.Length != 4) throw new InvalidDataException($"The picture '{key}' has no view box");
+
+        var numbers = Array.ConvertAll(box, number => float.Parse(number, CultureInfo.InvariantCulture));
+        Key = key;
+        Bounds = SKRect.Create(numbers[0], numbers[1], numbers[2], numbers[3]);
+        _svg = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
+    }
+
+    public string Key { get; }
+
+    /// <summary>The view box: around the pivot, with y pointing down as in the file.</summary>
+    public SKRect Bounds { get; }
+
+    public Vector2 Size => new(Bounds.Width, Bounds.Height);
+
+    /// <summary>The drawing, from (0, 0) to <see cref="Size"/>.</summary>
+    internal SKPicture Picture => _svg.Value.Picture ?? throw new InvalidDataException($"The picture '{Key}' is empty");
+
+    public static Sprite Load(string key) => Assets.Load<Sprite>(key);
+
+    [GeneratedRegex("viewBox=\"([^\"]*)\"")]
+    private static partial Regex ViewBox();
+}

@@ -1,0 +1,90 @@
+namespace Qel.Engine;
+
+/// <summary>One running game: its host, its loop and all the state behind the static classes.</summary>
+public sealed class EngineContext : IDisposable
+{
+    private static readonly AsyncLocal<EngineContext?> Ambient = new();
+
+    private readonly LocalState _locals = new();
+    private readonly LoopSynchronizationContext _loop = new();
+    private bool _disposed;
+
+    static EngineContext() => ReactiveDefaults.Install();
+
+    public EngineContext(EngineHost host)
+    {
+        Host = host;
+        MakeCurrent();
+    }
+
+    /// <summary>Every failure that nobody awaited: of components, forgotten tasks and subscriptions.</summary>
+    public event Action<Exception>? UnhandledException;
+
+    public static EngineContext Current => Ambient.Value ?? throw new InvalidOperationException("No engine is running here.");
+
+    public static bool IsMainThread => SynchronizationContext.Current is LoopSynchronizationContext;
+
+    public EngineHost Host { get; }
+
+    public InputQueue Input => _locals.Get<InputQueue>();
+
+    public bool IsQuitRequested { get; internal set; }
+
+    internal static EngineContext? CurrentOrNull => Ambient.Value;
+
+    /// <summary>The running game's own instance of <typeparamref name="T"/>, which stands in for static fields.</summary>
+    public static T Local<T>() where T : class, new() => Current._locals.Get<T>();
+
+    public static void Report(Exception exception)
+    {
+        Log.Exception(exception);
+        CurrentOrNull?.UnhandledException?.Invoke(exception);
+    }
+
+    /// <summary>Points the static classes, and the continuations of tasks started on this thread, at this game.</summary>
+    public void MakeCurrent()
+    {
+        Ambient.Value = this;
+        SynchronizationContext.SetSynchronizationContext(_loop);
+    }
+
+    public void Step(float realSeconds)
+    {
+        MakeCurrent();
+        var components = _locals.Get<ComponentRunner>();
+        var scenes = _locals.Get<SceneRegistry>();
+
+        _locals.Get<FrameClock>().Advance(realSeconds);
+        _loop.RunPosted();
+        Input.BeginFrame();
+        components.Update();
+        _locals.Get<FrameWaiters>().Resume();
+        _locals.Get<LoopWork>().Run();
+        components.Animate();
+        components.LateUpdate();
+        scenes.EndFrame();
+    }
+
+    public void SetFocused(bool focused) => Broadcast(component => component.OnFocusChanged(focused));
+
+    public void SetPaused(bool paused) => Broadcast(component => component.OnPauseChanged(paused));
+
+    /// <summary>Quits: components hear of it while everything still stands, then the scenes go, the newest first.</summary>
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        Broadcast(component => component.OnQuit());
+        _locals.Get<SceneRegistry>().UnloadAll();
+        _locals.Dispose();
+        SynchronizationContext.SetSynchronizationContext(null);
+        Ambient.Value = null;
+    }
+
+    private void Broadcast(Action<Component> message)
+    {
+        MakeCurrent();
+        var listeners = Scene.Loaded.SelectMany(scene => scene.FindAll<Component>(includeInactive: false)).ToList();
+        foreach (var listener in listeners) listener.Guard(message);
+    }
+}

@@ -1,0 +1,35 @@
+namespace Qel.Engine;
+
+/// <summary>The running program, as the game and its peers know it.</summary>
+public static class Application
+{
+    /// <summary>The game's peers only know phones, so every desktop answers as one.</summary>
+    public const string Platform = "Android";
+
+    public static ApplicationInfo Info => EngineContext.Current.Host.Application;
+
+    public static string SystemLanguage => EngineContext.Current.Host.SystemLanguage;
+
+    public static int TargetFrameRate
+    {
+        get => EngineContext.Local<State>().TargetFrameRate;
+        set => EngineContext.Local<State>().TargetFrameRate = value;
+    }
+
+    /// <summary>Asks the host to quit once this frame is over.</summary>
+    public static void Quit() => EngineContext.Current.IsQuitRequested = true;
+
+    /// <summary>Opens a web or store link. Links can come from outside and a desktop's opener runs programs, so no other.</summary>
+    public static void OpenUrl(string? url)
+    {
+        if (Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "market")
+            EngineContext.Current.Host.OpenLink(link);
+        else
+            Log.Warning($"Refused to open the link '{url}'");
+    }
+
+    private sealed class State
+    {
+        public int TargetFrameRate { get; set; } = 60;
+    }
+}

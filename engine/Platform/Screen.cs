@@ -1,0 +1,10 @@
+namespace Qel.Engine;
+
+/// <summary>The frame that everything is laid out in, whatever the window's size. The origin is bottom left, y points up.</summary>
+public static class Screen
+{
+    public const int Width = 540;
+    public const int Height = 960;
+
+    public static Vector2 Size => new(Width, Height);
+}

@@ -1,0 +1,88 @@
+using System.Collections.Concurrent;
+
+namespace Plenvara.Headless;
+
+/// <summary>An engine with no window, whose frames are stepped by hand. It starts with one empty scene unless given another.</summary>
+public partial class HeadlessEngine : IDisposable
+{
+    public const float FrameSeconds = 1 / 60f;
+
+    private static readonly ContentFolder Content = new(Path.Combine(AppContext.BaseDirectory, "content"));
+
+    private readonly ConcurrentQueue<LogEntry> _log = new();
+
+    public HeadlessEngine(int seed = 1, MemoryFileSystem? files = null, Func<EngineHost, EngineHost>? configure = null)
+    {
+        Files = files ?? new MemoryFileSystem();
+        var host = new EngineHost
+        {
+            Application = new ApplicationInfo("Plenvara", "com.plenvara.game", "1.0.0", InstallMode.DeveloperBuild),
+            Content = Content,
+            Files = Files,
+            DeviceClock = Clock,
+            Seed = seed,
+            Log = _log.Enqueue,
+            OpenLink = OpenedLinks.Add,
+        };
+        Context = new EngineContext(configure?.Invoke(host) ?? host);
+        Scene.Register("Empty", () => []);
+        Scene.Load("Empty");
+    }
+
+    public EngineContext Context { get; }
+
+    public MemoryFileSystem Files { get; }
+
+    public ManualClock Clock { get; } = new();
+
+    public List<Uri> OpenedLinks { get; } = [];
+
+    public IReadOnlyCollection<LogEntry> Log => _log;
+
+    public IEnumerable<string> Errors => _log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message);
+
+    public void Step(int frames = 1, float secondsEach = FrameSeconds)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            Clock.Now += TimeSpan.FromSeconds(secondsEach);
+            Context.Step(secondsEach);
+        }
+    }
+
+    public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
+
+    /// <summary>Steps until the condition holds, and fails with the logged errors if it never does.</summary>
+    public void RunUntil(Func<bool> condition, float limitSeconds = 60)
+    {
+        Context.MakeCurrent();
+        for (var frames = 0; !condition(); frames++)
+        {
+            if (frames * FrameSeconds > limitSeconds)
+                throw new TimeoutException($"Still waiting after {limitSeconds} s.\n{string.Join('\n', Errors.Take(5))}");
+            Step();
+        }
+    }
+
+    public void Await(Task task, float limitSeconds = 60)
+    {
+        RunUntil(() => task.IsCompleted, limitSeconds);
+        task.GetAwaiter().GetResult();
+    }
+
+    public T Await<T>(Task<T> task, float limitSeconds = 60)
+    {
+        Await((Task)task, limitSeconds);
+        return task.GetAwaiter().GetResult();
+    }
+
+    public void Press(KeyCode key)
+    {
+        Context.Input.Push(key, isDown: true);
+        Step();
+        Context.Input.Push(key, isDown: false);
+        Step();
+    }
+
+    public void Dispose() => Context.Dispose();
+}

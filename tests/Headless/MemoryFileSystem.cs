@@ -1,0 +1,76 @@
+using System.Collections.Concurrent;
+using System.Text;
+
+namespace Plenvara.Headless;
+
+public enum FileOperation { Read, Create, Write, Flush, Move, Delete }
+
+/// <summary>A data folder in memory, which outlives a game and can be made to fail.</summary>
+public sealed class MemoryFileSystem : IFileSystem
+{
+    private readonly ConcurrentDictionary<string, byte[]> _files = new();
+
+    public string Root => "/data";
+
+    /// <summary>Answers, for an operation and its path, whether it throws. A failing write leaves half of its bytes behind.</summary>
+    public Func<FileOperation, string, bool> Fails { get; set; } = (_, _) => false;
+
+    public IEnumerable<string> Paths => _files.Keys.Order(StringComparer.Ordinal);
+
+    public string this[string path]
+    {
+        get => Encoding.UTF8.GetString(_files[path]);
+        set => Put(path, Encoding.UTF8.GetBytes(value));
+    }
+
+    public void Put(string path, byte[] bytes) => _files[path] = bytes;
+
+    public bool Exists(string path) => _files.ContainsKey(path);
+
+    public byte[] Read(string path)
+    {
+        Attempt(FileOperation.Read, path);
+        return _files.GetValueOrDefault(path) ?? throw new FileNotFoundException(path);
+    }
+
+    public IEnumerable<string> List(string folder) => Paths.Where(path => path == $"{folder}/{Path.GetFileName(path)}");
+
+    public IWritableFile Create(string path, bool ownerOnly)
+    {
+        Attempt(FileOperation.Create, path);
+        _files[path] = [];
+        return new MemoryFile(this, path);
+    }
+
+    public void Move(string from, string to)
+    {
+        Attempt(FileOperation.Move, to);
+        _files[to] = _files.TryRemove(from, out var bytes) ? bytes : throw new FileNotFoundException(from);
+    }
+
+    public void Delete(string path)
+    {
+        Attempt(FileOperation.Delete, path);
+        _files.TryRemove(path, out _);
+    }
+
+    private void Attempt(FileOperation operation, string path)
+    {
+        if (Fails(operation, path)) throw new IOException($"{operation} failed for {path}");
+    }
+
+    private sealed class MemoryFile(MemoryFileSystem files, string path) : IWritableFile
+    {
+        public void Write(ReadOnlySpan<byte> bytes)
+        {
+            var before = files._files[path];
+            files._files[path] = [.. before, .. bytes[..(bytes.Length / 2)]];
+            files.Attempt(FileOperation.Write, path);
+            files._files[path] = [.. before, .. bytes];
+        }
+
+        public void FlushToDisk() => files.Attempt(FileOperation.Flush, path);
+
+        public void Dispose() { }
+    }
+}
