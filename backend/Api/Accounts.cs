@@ -33,7 +33,9 @@ internal sealed class Accounts(UserStore users, TimeProvider time)
     public Reply Refresh(Request request)
     {
         var token = Encoding.UTF8.GetString(request.Body);
-        return ClaimedOwner(token) is { } user && Matches(token, user.RefreshTokenHash) ? IssueTokens(user) : throw Unauthorized();
+        return ClaimedOwner(token) is { } user && Matches(token, user.RefreshTokenHash)
+            ? IssueTokens(user)
+            : throw Unauthorized();
     }
 
     /// <summary>The user whose unexpired access token the request carries.</summary>

@@ -15,7 +15,8 @@ internal sealed class KestrelApplication(BackendApi api) : IHttpApplication<Http
         await context.Request.Body.CopyToAsync(body);
 
         var target = context.Features.GetRequiredFeature<IHttpRequestFeature>().RawTarget;
-        var reply = api.Answer(new Request(context.Request.Method, target, name => context.Request.Headers[name], body.ToArray()));
+        var headers = context.Request.Headers;
+        var reply = api.Answer(new Request(context.Request.Method, target, name => headers[name], body.ToArray()));
 
         context.Response.StatusCode = (int)reply.Status;
         context.Response.ContentType = $"{reply.MediaType}; charset=utf-8";

@@ -66,7 +66,8 @@ public sealed class EndpointTests : RunningBackend
             }
             """);
 
-        await Send("POST", $"message/zuvek/{player.Id}", player.Access, """{"globalMessages":["all"],"directAdminMessages":[]}""");
+        const string report = """{"globalMessages":["all"],"directAdminMessages":[]}""";
+        await Send("POST", $"message/zuvek/{player.Id}", player.Access, report);
         await Restart();
 
         var mine = await Messages(player);
@@ -90,9 +91,10 @@ public sealed class EndpointTests : RunningBackend
     public async Task The_event_log_stays_bounded_and_names_the_real_sender()
     {
         var player = await SignIn();
+        var filler = new string('x', 60_000);
         for (var time = 0; time < 60; time++)
         {
-            var body = $$"""[{"event_name":"Big","user_id":"other","event_time":{{time}},"value":"{{new string('x', 60_000)}}"}]""";
+            var body = $$"""[{"event_name":"Big","user_id":"other","event_time":{{time}},"value":"{{filler}}"}]""";
             Assert.Equal(Unauthorized, (await Send("POST", "event", body: "[]")).Status);
             Assert.Equal(OK, (await Send("POST", "event", player.Access, body)).Status);
         }
