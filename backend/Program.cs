@@ -57,7 +57,7 @@ internal static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
 
-        var api = new BackendApi(folder, TimeProvider.System, Console.Error.WriteLine);
+        var api = new BackendApi(new DiskFiles(folder), TimeProvider.System, Console.Error.WriteLine);
         await using var server = await BackendServer.StartAsync(api, port);
         Console.WriteLine($"Listening on {server.Address} with its data in {folder}");
         await stop.WaitAsync();

@@ -4,7 +4,7 @@ using System.Text.Json.Serialization;
 namespace Plenvara.Backend;
 
 /// <summary>Serves the commands that a maintainer has put on file, each until the player's game reports it done.</summary>
-internal sealed class AdminCommands(BackendFolder folder, UserStore users, TimeProvider time)
+internal sealed class AdminCommands(JsonFiles files, UserStore users, TimeProvider time)
 {
     private const string FileName = "commands.json";
 
@@ -34,7 +34,7 @@ internal sealed class AdminCommands(BackendFolder folder, UserStore users, TimeP
 
     private (Command[] Global, Command[] Personal) CommandsFor(User user)
     {
-        var file = folder.ReadEdited<CommandFile>(FileName);
+        var file = files.ReadEdited<CommandFile>(FileName);
         return (Listed(file?.Global), Listed(file?.Personal?.GetValueOrDefault(user.Id)));
 
         static Command[] Listed(Command?[]? commands) => [.. commands?.OfType<Command>() ?? []];

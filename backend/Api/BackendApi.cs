@@ -15,16 +15,16 @@ public sealed class BackendApi
     private readonly EventLog _events;
 
     /// <param name="reportProblem">Told of files that can't be read or written, on the thread of the request.</param>
-    public BackendApi(string dataFolder, TimeProvider time, Action<string> reportProblem)
+    public BackendApi(IBackendFiles files, TimeProvider time, Action<string> reportProblem)
     {
-        var folder = new BackendFolder(dataFolder, reportProblem);
-        var users = new UserStore(folder);
+        var json = new JsonFiles(files, reportProblem);
+        var users = new UserStore(json);
         _reportProblem = reportProblem;
         _accounts = new Accounts(users, time);
         _playerData = new PlayerData(users);
-        _remoteConfig = new RemoteConfig(folder);
-        _commands = new AdminCommands(folder, users, time);
-        _events = new EventLog(folder);
+        _remoteConfig = new RemoteConfig(json);
+        _commands = new AdminCommands(json, users, time);
+        _events = new EventLog(files);
     }
 
     internal Reply Answer(Request request)
@@ -43,7 +43,7 @@ public sealed class BackendApi
         }
         catch (Exception error)
         {
-            _reportProblem($"A request failed: {error.Message}");
+            _reportProblem($"The backend failed a request: {error.Message}");
             return new Reply(HttpStatusCode.InternalServerError);
         }
     }

@@ -3,7 +3,7 @@ using System.Text.Json.Nodes;
 namespace Plenvara.Backend;
 
 /// <summary>Appends analytics events to a log, one a line. A full log replaces the previous one, which bounds the two.</summary>
-internal sealed class EventLog(BackendFolder folder)
+internal sealed class EventLog(IBackendFiles files)
 {
     private const string FileName = "events.jsonl";
     private const string PreviousFileName = "events.previous.jsonl";
@@ -16,11 +16,11 @@ internal sealed class EventLog(BackendFolder folder)
         // The sender is the token's user, whatever the event says of itself.
         var events = request.Read<Event?[]>().Select(posted =>
             posted is null ? throw new Refusal(HttpStatusCode.BadRequest) : posted with { UserId = sender.Id });
-        var lines = Encoding.UTF8.GetBytes(string.Concat(events.Select(ToLine)));
+        var lines = string.Concat(events.Select(ToLine));
 
-        if (folder.SizeOf(FileName) + lines.Length > MaxFileSize)
-            folder.Rename(FileName, PreviousFileName);
-        folder.Append(FileName, lines);
+        if (files.SizeOf(FileName) + lines.Length > MaxFileSize)
+            files.Rename(FileName, PreviousFileName);
+        files.Append(FileName, lines);
         return Reply.Ok;
     }
 

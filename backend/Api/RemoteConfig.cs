@@ -4,7 +4,7 @@ using System.Text.Json.Nodes;
 namespace Plenvara.Backend;
 
 /// <summary>Serves the config sections that a maintainer has put on file.</summary>
-internal sealed class RemoteConfig(BackendFolder folder)
+internal sealed class RemoteConfig(JsonFiles files)
 {
     private const string FileName = "remote-config.json";
 
@@ -17,7 +17,7 @@ internal sealed class RemoteConfig(BackendFolder folder)
 
     // No sections count as no file: given even an empty set, the game saves all its sections and so hides the shipped ones.
     private Dictionary<string, string>? ReadSections() =>
-        folder.ReadEdited<Dictionary<string, JsonObject?>>(FileName)?
+        files.ReadEdited<Dictionary<string, JsonObject?>>(FileName)?
             .Where(section => section.Value is not null)
             .ToDictionary(section => section.Key, section => section.Value!.ToJsonString()) is { Count: > 0 } sections
             ? sections

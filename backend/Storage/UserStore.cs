@@ -3,7 +3,7 @@ using System.Security.Cryptography;
 namespace Plenvara.Backend;
 
 /// <summary>One file per user. This is the only place where text from a request gets near a path.</summary>
-internal sealed class UserStore(BackendFolder folder)
+internal sealed class UserStore(JsonFiles files)
 {
     private const int IdLength = 16;
 
@@ -12,11 +12,11 @@ internal sealed class UserStore(BackendFolder folder)
         Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(deviceId)))[..IdLength];
 
     public User? Find(string id) =>
-        id.Length == IdLength && id.All(char.IsAsciiHexDigitLower) && folder.ReadStored<User>(FileOf(id)) is { } user
+        id.Length == IdLength && id.All(char.IsAsciiHexDigitLower) && files.ReadStored<User>(FileOf(id)) is { } user
             ? user with { Id = id }
             : null;
 
-    public void Save(User user) => folder.Store(FileOf(user.Id), user);
+    public void Save(User user) => files.Store(FileOf(user.Id), user);
 
-    private static string FileOf(string id) => Path.Combine("users", $"{id}.json");
+    private static string FileOf(string id) => $"users/{id}.json";
 }

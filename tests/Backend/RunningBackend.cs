@@ -18,7 +18,8 @@ public abstract class RunningBackend : IAsyncLifetime
 
     protected List<string> Problems { get; } = [];
 
-    public async Task InitializeAsync() => _server = await BackendServer.StartAsync(new BackendApi(Folder, Clock, Problems.Add));
+    public async Task InitializeAsync() =>
+        _server = await BackendServer.StartAsync(new BackendApi(new DiskFiles(Folder), Clock, Problems.Add));
 
     public async Task DisposeAsync()
     {

@@ -1,0 +1,19 @@
+namespace Plenvara.Backend;
+
+/// <summary>Where a backend keeps its files: a folder on disk, or memory in tests. Names use forward slashes.</summary>
+public interface IBackendFiles
+{
+    /// <summary>Null when there is no such file.</summary>
+    string? Read(string name);
+
+    /// <summary>Writes so that a crash leaves the file wholly old or wholly new.</summary>
+    void Replace(string name, string text);
+
+    void Append(string name, string text);
+
+    /// <summary>Zero when there is no such file.</summary>
+    long SizeOf(string name);
+
+    /// <summary>Renames over whatever has the new name.</summary>
+    void Rename(string name, string newName);
+}
