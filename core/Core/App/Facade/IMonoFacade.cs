@@ -1,0 +1,17 @@
+namespace Qel.Core.Facade;
+
+public enum MonoEventType { FocusLost, FocusGain, Paused, Resumed, AppQuit }
+
+/// <summary>The application's events as one stream. Disabling nests, and an event that is disabled is dropped, not queued.</summary>
+public interface IMonoFacade
+{
+    Observable<MonoEventType> OnEventFired { get; }
+
+    void DisableEvent(MonoEventType eventType);
+
+    void DisableEvents(params MonoEventType[] events);
+
+    void EnableEvent(MonoEventType eventType);
+
+    void EnableEvents(params MonoEventType[] events);
+}
