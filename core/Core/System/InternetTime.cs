@@ -1,0 +1,40 @@
+using System.Globalization;
+
+namespace Qel.Core;
+
+/// <summary>The backend's clock, which timers and cooldowns count on. Until the backend has answered it is the device's.</summary>
+public static class InternetTime
+{
+    public static DateTime UtcNow => Time.DeviceUtcNow - Sync.DeviceLead;
+
+    /// <summary>The backend's wall clock, still marked as UTC.</summary>
+    public static DateTime ServerNow => UtcNow + Sync.ServerZone;
+
+    public static DateTime Now =>
+        DateTime.SpecifyKind(TimeZoneInfo.ConvertTimeFromUtc(UtcNow, Time.DeviceClock.LocalTimeZone), DateTimeKind.Local);
+
+    public static bool IsTimeSync
+    {
+        get => Sync.IsDone;
+        set => Sync.IsDone = value;
+    }
+
+    private static State Sync => EngineContext.Local<State>();
+
+    /// <summary>Sets the clock by a time stamp of the backend. One without a zone counts as UTC; anything else is ignored.</summary>
+    public static void ParseTimeFromResponse(string? time)
+    {
+        if (!DateTimeOffset.TryParse(time, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var stamp)) return;
+
+        Sync.DeviceLead = Time.DeviceUtcNow - stamp.UtcDateTime;
+        Sync.ServerZone = stamp.Offset;
+        IsTimeSync = true;
+    }
+
+    private sealed class State
+    {
+        public TimeSpan DeviceLead { get; set; }
+        public TimeSpan ServerZone { get; set; }
+        public bool IsDone { get; set; }
+    }
+}
