@@ -3,12 +3,17 @@ using SkiaSharp;
 namespace Qel.Engine;
 
 /// <summary>Draws on the host's canvas, and keeps what makes that cheap: the paints and each sprite's pixels.</summary>
-public sealed class Painter : IDisposable
+/// <param name="gpu">The context of the canvases it will draw on; null for the CPU. It must outlive the painter.</param>
+public sealed class Painter(GRContext? gpu = null) : IDisposable
 {
+    private const int FlashSteps = 16;
+    private const int MostFilters = 1024;
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
-    private readonly Dictionary<(Sprite, int), SKImage> _rasters = [];
-    private readonly SKPaint _spritePaint = new();
+    private readonly SpriteRasters _rasters = new(gpu);
+    private readonly Dictionary<(uint Multiply, uint Add), SKColorFilter> _filters = [];
+    private readonly SKPaint _paint = new();
 
     /// <summary>In screen units with y pointing down, as Skia has it.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
@@ -18,40 +23,56 @@ public sealed class Painter : IDisposable
 
     public void Begin(SKCanvas canvas, float scale)
     {
-        if (scale != Scale) DropRasters();
+        if (scale != Scale) _rasters.Clear();
         Canvas = canvas;
         Scale = scale;
     }
 
     /// <param name="zoom">How many screen units one unit of the art covers at rest, which decides how finely it is kept.</param>
-    public void DrawSprite(Sprite sprite, SKRect destination, Color tint, float zoom = 1)
+    /// <param name="flash">From 0 to 1: how far the art is washed out to white.</param>
+    public void DrawSprite(Sprite sprite, SKRect destination, Color tint, float zoom = 1, float flash = 0) =>
+        DrawImage(_rasters.Get(sprite, zoom, Scale), destination, tint, flash);
+
+    public void DrawImage(SKImage image, SKRect destination, Color tint, float flash = 0) =>
+        Canvas.DrawImage(image, destination, Smooth, PaintFor(tint, flash));
+
+    /// <summary>Saves the canvas. What is drawn until it is restored fades as one picture, so its parts don't show through.</summary>
+    public void SaveFaded(float alpha)
     {
-        _spritePaint.Color = Color.White.WithAlpha(tint.A).ToSkia();
-        Canvas.DrawImage(Raster(sprite, zoom), destination, Smooth, _spritePaint);
+        if (alpha >= 1) Canvas.Save();
+        else Canvas.SaveLayer(PaintFor(Color.White.WithAlpha(alpha), flash: 0));
     }
 
     public void Dispose()
     {
-        DropRasters();
-        _spritePaint.Dispose();
-    }
-
-    private SKImage Raster(Sprite sprite, float zoom)
-    {
-        var quarters = Math.Max(1, (int)MathF.Ceiling(zoom * 4 - 0.01f));
-        if (_rasters.TryGetValue((sprite, quarters), out var known)) return known;
-
-        var size = sprite.Size * (Scale * quarters / 4);
-        var info = new SKImageInfo((int)MathF.Ceiling(size.X), (int)MathF.Ceiling(size.Y));
-        using var surface = SKSurface.Create(info);
-        surface.Canvas.Scale(info.Width / sprite.Size.X, info.Height / sprite.Size.Y);
-        surface.Canvas.DrawPicture(sprite.Picture);
-        return _rasters[(sprite, quarters)] = surface.Snapshot();
-    }
-
-    private void DropRasters()
-    {
-        foreach (var raster in _rasters.Values) raster.Dispose();
+        _paint.Dispose();
         _rasters.Clear();
+        DropFilters();
+    }
+
+    private SKPaint? PaintFor(Color tint, float flash)
+    {
+        if (tint == Color.White && flash <= 0) return null;
+
+        var white = MathF.Round(Math.Clamp(flash, 0, 1) * FlashSteps) / FlashSteps;
+        var multiply = Color.Lerp(tint, Color.Black, white).WithAlpha(1).ToSkia();
+        _paint.Color = Color.White.WithAlpha(tint.A).ToSkia();
+        _paint.ColorFilter = multiply == SKColors.White ? null : Filter(multiply, new Color(white, white, white).ToSkia());
+        return _paint;
+    }
+
+    private SKColorFilter Filter(SKColor multiply, SKColor add)
+    {
+        var key = ((uint)multiply, (uint)add);
+        if (_filters.TryGetValue(key, out var known)) return known;
+
+        if (_filters.Count == MostFilters) DropFilters();
+        return _filters[key] = SKColorFilter.CreateLighting(multiply, add);
+    }
+
+    private void DropFilters()
+    {
+        foreach (var filter in _filters.Values) filter.Dispose();
+        _filters.Clear();
     }
 }

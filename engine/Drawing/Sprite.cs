@@ -8,6 +8,9 @@ namespace Qel.Engine;
 /// <summary>A piece of SVG art. The origin of its view box is its pivot. It is only parsed when first drawn.</summary>
 public sealed partial class Sprite
 {
+    /// <summary>How many units of art make one unit of the world.</summary>
+    public const float UnitsPerWorldUnit = 100;
+
     private readonly Lazy<SKSvg> _svg;
 
     internal Sprite(string key, string svg)

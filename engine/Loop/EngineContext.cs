@@ -65,6 +65,13 @@ public sealed class EngineContext : IDisposable
         scenes.EndFrame();
     }
 
+    /// <summary>Draws the game as it stands on the painter's canvas, which the host has scaled and clipped to the screen.</summary>
+    public void Draw(Painter painter)
+    {
+        MakeCurrent();
+        _locals.Get<Compositor>().Draw(painter);
+    }
+
     public void SetFocused(bool focused) => Broadcast(component => component.OnFocusChanged(focused));
 
     public void SetPaused(bool paused) => Broadcast(component => component.OnPauseChanged(paused));

@@ -1,0 +1,12 @@
+namespace Qel.Engine;
+
+/// <summary>A component that cameras draw: by ascending sorting order, then from far to near, then in the order of the tree.</summary>
+internal interface IWorldDrawable
+{
+    int SortingOrder { get; }
+
+    void Draw(Painter painter, in Placement placement);
+}
+
+/// <summary>How a camera sees a node, and what the groups above the node do to its colours.</summary>
+internal readonly record struct Placement(Camera Camera, Matrix4x4 LocalToView, Color Tint, float Flash);
