@@ -1,7 +1,7 @@
 namespace Qel.Core;
 
 /// <summary>The module runner's side of <see cref="IModuleHistory"/>: it raises the events and reports the load times.</summary>
-public sealed class ModuleHistory : IModuleHistory
+public sealed class ModuleHistory([Id(BaseApp.SYSTEM_CAMERA_ID)] Camera systemCamera) : IModuleHistory
 {
     private const int KeptLoadTimes = 4;
 
@@ -12,6 +12,8 @@ public sealed class ModuleHistory : IModuleHistory
     public event Action<Container>? OnModuleBegan;
 
     public event Action<Container>? OnModuleUnloaded;
+
+    public Camera BaseCamera { get; set; } = systemCamera;
 
     public void SendModuleLoaded(Container container) => OnModuleLoaded?.Invoke(container);
 
