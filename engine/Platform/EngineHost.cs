@@ -19,6 +19,9 @@ public sealed record EngineHost
     /// <summary>Hands a link that has passed <see cref="Qel.Engine.Application.OpenUrl"/> to the system.</summary>
     public required Action<Uri> OpenLink { get; init; }
 
+    /// <summary>A host without one is offline.</summary>
+    public INetwork? Network { get; init; }
+
     /// <summary>The two-letter code of the system's language.</summary>
     public string SystemLanguage { get; init; } = "en";
 }

@@ -14,11 +14,13 @@ public partial class HeadlessEngine : IDisposable
     public HeadlessEngine(int seed = 1, MemoryFileSystem? files = null, Func<EngineHost, EngineHost>? configure = null)
     {
         Files = files ?? new MemoryFileSystem();
+        Network = new HeadlessNetwork(Files.Backend, Clock, problem => _log.Enqueue(new LogEntry(LogLevel.Error, problem)));
         var host = new EngineHost
         {
             Application = new ApplicationInfo("Plenvara", "com.plenvara.game", "1.0.0", InstallMode.DeveloperBuild),
             Content = Content,
             Files = Files,
+            Network = Network,
             DeviceClock = Clock,
             Seed = seed,
             Log = _log.Enqueue,
@@ -32,6 +34,8 @@ public partial class HeadlessEngine : IDisposable
     public EngineContext Context { get; }
 
     public MemoryFileSystem Files { get; }
+
+    public HeadlessNetwork Network { get; }
 
     public ManualClock Clock { get; } = new();
 

@@ -15,6 +15,9 @@ public sealed class MemoryFileSystem : IFileSystem
     /// <summary>Answers, for an operation and its path, whether it throws. A failing write leaves half of its bytes behind.</summary>
     public Func<FileOperation, string, bool> Fails { get; set; } = (_, _) => false;
 
+    /// <summary>The local backend's folder, which lasts as long as this one but never fails.</summary>
+    public MemoryBackendFiles Backend { get; } = new();
+
     public IEnumerable<string> Paths => _files.Keys.Order(StringComparer.Ordinal);
 
     public string this[string path]

@@ -1,0 +1,44 @@
+namespace Qel.Engine;
+
+/// <summary>HTTP for the main loop: an exchange runs and is parsed off the loop, and its outcome arrives in a later frame.</summary>
+public static class Http
+{
+    /// <summary>The host that stands for the game's backend, wherever that listens; so no saved address holds a port.</summary>
+    public const string BackendHost = "backend.plenvara.localhost";
+
+    private const int MaxBodySize = 8 * 1024 * 1024;
+
+    public static bool IsNetworkAvailable => EngineContext.Current.Host.Network?.IsAvailable ?? false;
+
+    /// <summary>Sends a request and disposes of it. The body is read only for a success that has a <paramref name="parse"/>.</summary>
+    /// <param name="isOverdue">Asked once a frame; true gives the exchange up with a <see cref="TimeoutException"/>.</param>
+    public static async Task<HttpReply<T>> SendAsync<T>(HttpRequestMessage request, Func<string, T>? parse, Func<bool> isOverdue)
+    {
+        var network = EngineContext.Current.Host.Network ?? throw new HttpRequestException("This host has no network.");
+        using var giveUp = new CancellationTokenSource();
+        var exchange = ExchangeAsync(network, request, parse, giveUp.Token);
+
+        // Looking once a frame makes replies arrive in the order of their requests, whichever thread finished first.
+        do await Wait.NextFrame();
+        while (!exchange.IsCompleted && !isOverdue());
+
+        if (exchange.IsCompleted) return await exchange;
+
+        giveUp.Cancel();
+        throw new TimeoutException("The server did not answer in time.");
+    }
+
+    private static async Task<HttpReply<T>> ExchangeAsync<T>(
+        INetwork network, HttpRequestMessage request, Func<string, T>? parse, CancellationToken token)
+    {
+        using (request)
+        {
+            using var response = await network.SendAsync(request, token).ConfigureAwait(false);
+            if (parse is null || !response.IsSuccessStatusCode) return new HttpReply<T>(response.StatusCode, default);
+
+            await response.Content.LoadIntoBufferAsync(MaxBodySize, token).ConfigureAwait(false);
+            var body = await response.Content.ReadAsStringAsync(token).ConfigureAwait(false);
+            return new HttpReply<T>(response.StatusCode, parse(body));
+        }
+    }
+}
