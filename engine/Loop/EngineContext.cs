@@ -60,6 +60,7 @@ public sealed class EngineContext : IDisposable
         components.Update();
         _locals.Get<FrameWaiters>().Resume();
         _locals.Get<LoopWork>().Run();
+        _locals.Get<TweenRunner>().Run();
         components.Animate();
         components.LateUpdate();
         scenes.EndFrame();

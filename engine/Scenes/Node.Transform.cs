@@ -27,13 +27,13 @@ public partial class Node
     public Vector3 Position
     {
         get => WorldMatrix.Translation;
-        set => LocalPosition = Parent?.WorldToLocal(value) ?? value;
+        set => LocalPosition = (Parent?.WorldToLocal(value) ?? value) - Pose.Offset;
     }
 
     public Quaternion Rotation
     {
-        get => Parent is null ? LocalRotation : Parent.Rotation * LocalRotation;
-        set => LocalRotation = Parent is null ? value : Quaternion.Inverse(Parent.Rotation) * value;
+        get => ParentRotation * LocalRotation * Pose.Rotation;
+        set => LocalRotation = Quaternion.Inverse(ParentRotation) * value * Quaternion.Inverse(Pose.Rotation);
     }
 
     public Matrix4x4 WorldMatrix
@@ -42,12 +42,17 @@ public partial class Node
         {
             if (!_isWorldMatrixStale) return _worldMatrix;
 
-            var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(LocalRotation);
-            local.Translation = LocalPosition;
+            var local = Matrix4x4.CreateScale(LocalScale * Pose.Scale)
+                * Matrix4x4.CreateFromQuaternion(LocalRotation * Pose.Rotation);
+            local.Translation = LocalPosition + Pose.Offset;
             _isWorldMatrixStale = false;
             return _worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
         }
     }
+
+    internal Pose Pose { get; set => Change(ref field, value); } = Pose.Rest;
+
+    private Quaternion ParentRotation => Parent?.Rotation ?? Quaternion.Identity;
 
     public Vector3 LocalToWorld(Vector3 point) => Vector3.Transform(point, WorldMatrix);
 
