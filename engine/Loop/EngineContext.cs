@@ -1,3 +1,5 @@
+using R3;
+
 namespace Qel.Engine;
 
 /// <summary>One running game: its host, its loop and all the state behind the static classes.</summary>
@@ -29,6 +31,10 @@ public sealed class EngineContext : IDisposable
     public InputQueue Input => _locals.Get<InputQueue>();
 
     public bool IsQuitRequested { get; internal set; }
+
+    internal Subject<bool> FocusChanged { get; } = new();
+
+    internal Subject<Unit> Quitting { get; } = new();
 
     internal static EngineContext? CurrentOrNull => Ambient.Value;
 
@@ -73,7 +79,11 @@ public sealed class EngineContext : IDisposable
         _locals.Get<Compositor>().Draw(painter);
     }
 
-    public void SetFocused(bool focused) => Broadcast(component => component.OnFocusChanged(focused));
+    public void SetFocused(bool focused)
+    {
+        Broadcast(component => component.OnFocusChanged(focused));
+        FocusChanged.OnNext(focused);
+    }
 
     public void SetPaused(bool paused) => Broadcast(component => component.OnPauseChanged(paused));
 
@@ -83,6 +93,7 @@ public sealed class EngineContext : IDisposable
         if (_disposed) return;
         _disposed = true;
         Broadcast(component => component.OnQuit());
+        Quitting.OnNext(Unit.Default);
         _locals.Get<SceneRegistry>().UnloadAll();
         _locals.Dispose();
         SynchronizationContext.SetSynchronizationContext(null);

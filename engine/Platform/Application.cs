@@ -1,3 +1,5 @@
+using R3;
+
 namespace Qel.Engine;
 
 /// <summary>The running program, as the game and its peers know it.</summary>
@@ -15,6 +17,12 @@ public static class Application
         get => EngineContext.Local<State>().TargetFrameRate;
         set => EngineContext.Local<State>().TargetFrameRate = value;
     }
+
+    /// <summary>Whether the window has the focus, at each change, after the components have heard of it.</summary>
+    public static Observable<bool> FocusChanged => EngineContext.Current.FocusChanged;
+
+    /// <summary>Fires once on quitting, after the components have heard of it and while everything still stands.</summary>
+    public static Observable<Unit> Quitting => EngineContext.Current.Quitting;
 
     /// <summary>Asks the host to quit once this frame is over.</summary>
     public static void Quit() => EngineContext.Current.IsQuitRequested = true;

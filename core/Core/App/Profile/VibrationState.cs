@@ -1,0 +1,4 @@
+namespace Qel.Core;
+
+/// <summary>The player's vibration switch.</summary>
+public enum VibrationState { Enabled, Disabled }

@@ -1,0 +1,4 @@
+namespace Qel.Core;
+
+/// <summary>Which of the player's two switches a category follows.</summary>
+public enum AudioType { Music, Sound }
