@@ -1,0 +1,66 @@
+using System.Diagnostics;
+
+namespace Plenvara.Desktop;
+
+/// <summary>Runs a game in a window until either of them asks to quit.</summary>
+internal sealed class GameLoop(EngineContext engine, GameWindow window)
+{
+    private readonly InputTranslator _input = new(engine.Input, window);
+    private readonly FrameLimiter _limiter = new();
+    private bool _isClosed;
+    private bool _isMinimised;
+
+    public void Run()
+    {
+        var lastFrame = Stopwatch.GetTimestamp();
+        while (true)
+        {
+            HandleEvents();
+            if (_isClosed || engine.IsQuitRequested) return;
+
+            var now = Stopwatch.GetTimestamp();
+            engine.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            lastFrame = now;
+
+            engine.Draw(window.BeginFrame());
+            window.Present();
+            _limiter.Wait(Application.TargetFrameRate);
+        }
+    }
+
+    // A minimised game sleeps here, as a phone's does in the background.
+    private unsafe void HandleEvents()
+    {
+        SDL_Event next;
+        while (!_isClosed && (_isMinimised ? SDL_WaitEvent(&next) : SDL_PollEvent(&next))) Handle(next);
+    }
+
+    private void Handle(in SDL_Event heard)
+    {
+        switch (heard.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                _isClosed = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                SetMinimised(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                SetMinimised(false);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST:
+                engine.SetFocused(heard.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
+            default:
+                _input.Translate(heard);
+                break;
+        }
+    }
+
+    private void SetMinimised(bool minimised)
+    {
+        if (minimised == _isMinimised) return;
+        _isMinimised = minimised;
+        engine.SetPaused(minimised);
+    }
+}

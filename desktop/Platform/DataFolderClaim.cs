@@ -1,0 +1,30 @@
+namespace Plenvara.Desktop;
+
+/// <summary>Keeps a data folder to one running game. The system lets go of the lock however the process ends.</summary>
+public static class DataFolderClaim
+{
+    // What a held lock is reported as on Linux, macOS and Windows.
+    private static readonly int[] InUseCodes = [11, 35, unchecked((int)0x80070020)];
+
+    public static IDisposable Take(string folder)
+    {
+        FileStream? held = null;
+        try
+        {
+            Directory.CreateDirectory(folder);
+            held = new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+
+            // An old lock file opens even in a folder that takes no new files, which every save needs.
+            var probe = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Options = FileOptions.DeleteOnClose };
+            new FileStream(Path.Combine(folder, "lock.tmp"), probe).Dispose();
+            return held;
+        }
+        catch (Exception exception) when (DataFolder.IsFileError(exception))
+        {
+            held?.Dispose();
+            throw new StartupException(InUseCodes.Contains(exception.HResult)
+                ? $"Plenvara is already running on the data folder {folder}."
+                : $"Can't write to the data folder {folder}: {exception.Message}");
+        }
+    }
+}

@@ -1,0 +1,56 @@
+using System.Text;
+
+namespace Plenvara.Desktop;
+
+/// <summary>Writes the log to the data folder, and its errors to the console too. A full file replaces the one before it.</summary>
+public sealed class LogFile(string folder, int sizeLimit = 1 << 20) : IDisposable
+{
+    private readonly string _path = Path.Combine(folder, "log.txt");
+    private readonly Lock _gate = new();
+    private FileStream? _file;
+    private bool _isClosed;
+
+    public void Write(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error) Console.Error.WriteLine(entry.Message);
+
+        var line = Encoding.UTF8.GetBytes($"{TimeProvider.System.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {entry.Message}\n");
+        lock (_gate)
+        {
+            try
+            {
+                if (!_isClosed) Append(line);
+            }
+            catch (Exception exception) when (DataFolder.IsFileError(exception))
+            {
+                Console.Error.WriteLine($"Can't write the log any more: {exception.Message}");
+                Dispose();
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _isClosed = true;
+            _file?.Dispose();
+        }
+    }
+
+    private void Append(byte[] line)
+    {
+        _file ??= Open();
+        if (_file.Position + line.Length > sizeLimit)
+        {
+            _file.Dispose();
+            File.Move(_path, Path.ChangeExtension(_path, ".old.txt"), overwrite: true);
+            _file = Open();
+        }
+
+        _file.Write(line);
+    }
+
+    // Unbuffered, so that the lines before a crash are there.
+    private FileStream Open() => new(_path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+}

@@ -1,0 +1,99 @@
+using Plenvara.Scenes;
+using SkiaSharp;
+
+namespace Plenvara.Desktop;
+
+/// <summary>A resizable window that shows the game's screen in physical pixels, with OpenGL or else on the CPU.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const SDL_WindowFlags Flags =
+        SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+
+    private readonly SDL_Window* _window;
+    private readonly IWindowSurface _surface;
+    private readonly Painter _painter;
+
+    public GameWindow(string title, SKSizeI size, bool waitsForDisplay = true)
+    {
+        GlSurface.RequestFormat();
+        _window = SDL_CreateWindow(title, size.Width, size.Height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (_window is not null && GlSurface.TryCreate(_window, waitsForDisplay) is { } gl)
+        {
+            _surface = gl;
+        }
+        else
+        {
+            SDL_DestroyWindow(_window);
+            _window = SDL_CreateWindow(title, size.Width, size.Height, Flags);
+            if (_window is null || SDL_GetWindowSurface(_window) is null)
+                throw new StartupException($"Can't open a window: {SDL_GetError()}");
+            _surface = new CpuSurface(_window);
+        }
+
+        _painter = new Painter(_surface.Gpu);
+        SDL_SetWindowMinimumSize(_window, Screen.Width / 4, Screen.Height / 4);
+        SDL_ShowWindow(_window);
+
+        // Something to look at while the game starts.
+        BeginFrame();
+        Present();
+    }
+
+    public string Renderer => _surface.Gpu is null ? "CPU" : "OpenGL";
+
+    public Letterbox Letterbox
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(_window, &width, &height);
+            return new Letterbox(new SKSizeI(Math.Max(1, width), Math.Max(1, height)));
+        }
+    }
+
+    /// <summary>The size in the units of the mouse, which on a dense display are not pixels.</summary>
+    public Vector2 Size
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSize(_window, &width, &height);
+            return new Vector2(width, height);
+        }
+    }
+
+    /// <summary>Clears the window and gives a painter that is scaled and clipped to the game's screen.</summary>
+    public Painter BeginFrame()
+    {
+        var box = Letterbox;
+        var canvas = _surface.Begin(box.Pixels);
+        canvas.Clear(Palette.Ink.ToSkia());
+        canvas.Save();
+        canvas.Translate(box.Corner.X, box.Corner.Y);
+        canvas.Scale(box.Scale);
+        canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
+        _painter.Begin(canvas, box.Scale);
+        return _painter;
+    }
+
+    public void Present()
+    {
+        _painter.Canvas.RestoreToCount(1);
+        _surface.Present();
+    }
+
+    /// <summary>Takes RGBA pixels that are not premultiplied.</summary>
+    public void SetIcon(SKBitmap icon)
+    {
+        var pixels = SDL_CreateSurfaceFrom(icon.Width, icon.Height, SDL_PIXELFORMAT_RGBA32, icon.GetPixels(), icon.RowBytes);
+        SDL_SetWindowIcon(_window, pixels);
+        SDL_DestroySurface(pixels);
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _surface.Dispose();
+        SDL_DestroyWindow(_window);
+    }
+}
