@@ -20,6 +20,12 @@ public sealed class ApiClient(string baseAddress)
         return request;
     }
 
+    public Task<HttpReply<T>> GetAsync<T>(string path, Func<string, T> parse) =>
+        SendAsync(NewRequest(HttpMethod.Get, path), parse);
+
+    /// <summary>For a request whose reply says all by its status.</summary>
+    public Task<HttpReply<R3.Unit>> SendAsync(HttpRequestMessage request) => SendAsync<R3.Unit>(request, parse: null);
+
     public Task<HttpReply<T>> SendAsync<T>(HttpRequestMessage request, Func<string, T>? parse)
     {
         var deadline = Time.RealElapsed + TimeoutSeconds;

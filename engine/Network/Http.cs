@@ -1,6 +1,6 @@
 namespace Qel.Engine;
 
-/// <summary>HTTP for the main loop: an exchange runs and is parsed off the loop, and its outcome arrives in a later frame.</summary>
+/// <summary>HTTP for the main loop: a reply is read and parsed off the loop, and arrives in a later frame.</summary>
 public static class Http
 {
     /// <summary>The host that stands for the game's backend, wherever that listens; so no saved address holds a port.</summary>
@@ -10,7 +10,7 @@ public static class Http
 
     public static bool IsNetworkAvailable => EngineContext.Current.Host.Network?.IsAvailable ?? false;
 
-    /// <summary>Sends a request and disposes of it. The body is read only for a success that has a <paramref name="parse"/>.</summary>
+    /// <summary>Sends a request and disposes of it. Only a success's body is read, and only when there is a parser.</summary>
     /// <param name="isOverdue">Asked once a frame; true gives the exchange up with a <see cref="TimeoutException"/>.</param>
     public static async Task<HttpReply<T>> SendAsync<T>(HttpRequestMessage request, Func<string, T>? parse, Func<bool> isOverdue)
     {

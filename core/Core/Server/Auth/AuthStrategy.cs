@@ -1,0 +1,50 @@
+using Newtonsoft.Json;
+
+namespace Qel.Core;
+
+/// <summary>What the three strategies of the authorization service share. None of them sends the access token.</summary>
+public abstract class AuthStrategy : BaseStrategy
+{
+    protected AuthStrategy(ServerContext context) : base(context) =>
+        Client = new ApiClient(GetAddress(ServerAddressType.Auth) + EndPoint) { Accept = CONTENT_TYPE_JSON };
+
+    protected ApiClient Client { get; }
+
+    protected Dictionary<string, string?> DeviceDescription => new()
+    {
+        ["device_id"] = CommonProfile.UserId,
+        ["platform"] = GetPlatformName(Application.Platform),
+        ["version"] = CommonProfile.Version,
+    };
+
+    public override void TokenRefreshed()
+    {
+    }
+
+    protected static string GetPlatformName(string platform) =>
+        platform == "Android" ? "android" : throw new NotSupportedException($"Platform {platform} unsupported");
+
+    protected Task<HttpReply<T>> Post<T>(string path, HttpContent body) =>
+        Client.SendAsync(Client.NewRequest(HttpMethod.Post, path, body), ReadReply<T>);
+
+    protected void StoreTokens(Dictionary<string, object> reply)
+    {
+        CommonProfile.AccessToken = (string)reply["access_token"];
+        CommonProfile.RefreshToken = (string)reply["refresh_token"];
+        // Despite its name, this is a moment in Unix seconds.
+        CommonProfile.AccessTokenExpireTime = DateTime.UnixEpoch.AddSeconds((long)reply["expires_in"]);
+    }
+
+    // The reader's own messages can quote the text, and the text holds secrets.
+    private static T ReadReply<T>(string body)
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<T>(body) ?? throw new JsonException();
+        }
+        catch (JsonException)
+        {
+            throw new InvalidDataException("The authorization service's reply is malformed.");
+        }
+    }
+}

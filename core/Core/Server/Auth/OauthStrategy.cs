@@ -1,0 +1,27 @@
+using System.Security.Cryptography;
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Qel.Core;
+
+/// <summary>Trades a proof of the registration for an access token and a refresh token.</summary>
+public sealed class OauthStrategy(ServerContext context) : AuthStrategy(context)
+{
+    public override string EndPoint => "oauth/token/";
+
+    /// <summary>The backend expects this digest, weak as it is.</summary>
+    public static string CalculateMD5(string input) => Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(input)));
+
+    public async Task GetOauthToken()
+    {
+        var proof = CalculateMD5(CommonProfile.UserId + CommonProfile.AuthToken);
+        var model = new OauthModel(CommonProfile.ServerUserId, proof, DeviceDescription);
+        var reply = await Post<Dictionary<string, object>>(CommonConfig.ServerProjectName, JsonBody(model));
+        if (reply.Value is { } tokens) StoreTokens(tokens);
+    }
+
+    private sealed record OauthModel(
+        [property: JsonProperty("user")] string? ServerUserId,
+        [property: JsonProperty("auth")] string AuthToken,
+        [property: JsonProperty("profile")] Dictionary<string, string?> Profile);
+}

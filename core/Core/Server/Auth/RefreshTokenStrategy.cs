@@ -1,0 +1,63 @@
+using System.Net;
+
+namespace Qel.Core;
+
+/// <summary>Renews the access token with the refresh token, one renewal at a time.</summary>
+public sealed class RefreshTokenStrategy(ServerContext context) : AuthStrategy(context)
+{
+    private const int MaxAttempts = 3;
+    private const int ExpiryMarginSeconds = 30;
+
+    private CompletionSource? _refreshTask;
+
+    public override string EndPoint => "auth/";
+
+    public bool IsTokenExpired() =>
+        (CommonProfile.AccessTokenExpireTime - InternetTime.UtcNow).TotalSeconds <= ExpiryMarginSeconds;
+
+    /// <summary>Renews the tokens, or shares the outcome of the renewal that is under way.</summary>
+    /// <param name="onTokenExpired">Obtains fresh tokens when the refresh token is refused.</param>
+    public Task RefreshToken(Func<Task> onTokenExpired)
+    {
+        if (_refreshTask is not null) return _refreshTask.Task;
+
+        var renewal = _refreshTask = new CompletionSource();
+        var outcome = renewal.Task;
+        RenewFor(renewal, onTokenExpired).Forget();
+        return outcome;
+    }
+
+    // The waiters resume inline and may ask again at once, so the renewal is over before they hear of it.
+    private async Task RenewFor(CompletionSource waiters, Func<Task> onTokenExpired)
+    {
+        try
+        {
+            await Renew(onTokenExpired);
+            _refreshTask = null;
+            waiters.TrySetResult();
+        }
+        catch (Exception exception)
+        {
+            _refreshTask = null;
+            waiters.TrySetException(exception);
+        }
+    }
+
+    private async Task Renew(Func<Task> onTokenExpired)
+    {
+        for (var attempt = 0; attempt < MaxAttempts; attempt++)
+        {
+            var body = new StringContent(CommonProfile.RefreshToken ?? "");
+            var reply = await Post<Dictionary<string, object>>("refresh-token", body);
+            if (reply.Value is { } tokens)
+            {
+                StoreTokens(tokens);
+                return;
+            }
+
+            if (reply.Status is HttpStatusCode.Unauthorized or HttpStatusCode.Forbidden) await onTokenExpired();
+        }
+
+        throw new HttpRequestException($"The backend did not renew the access token in {MaxAttempts} attempts.");
+    }
+}

@@ -1,0 +1,26 @@
+using Newtonsoft.Json;
+
+namespace Qel.Core;
+
+/// <summary>Fetches the pending admin commands, and reports those that were carried out.</summary>
+public sealed class SupportCommandsStrategy(ServerContext context) : BearerStrategy(context)
+{
+    public override string EndPoint => "message/";
+
+    protected override string BaseAddress => $"{GetAddress(ServerAddressType.State)}{EndPoint}{CommonConfig.ServerProjectName}/";
+
+    /// <summary>Null on any failure.</summary>
+    public async Task<AdminCommandsWrapper?> GetServerMessages() =>
+        (await TrySendAuthorized(() => Client.GetAsync(UserSegment, Decode))).Value;
+
+    public Task SendSuccessfullyCompletedCommands(CommandsExecutionResults executionResults) =>
+        TrySendAuthorized(() => Client.SendAsync(Client.NewRequest(HttpMethod.Post, UserSegment, JsonBody(executionResults))));
+
+    private static AdminCommandsWrapper? Decode(string body)
+    {
+        var reply = JsonConvert.DeserializeObject<AdminCommandsWrapper>(body);
+        reply?.GlobalCommands.RemoveAll(command => command is null);
+        reply?.PersonalCommands.RemoveAll(command => command is null);
+        return reply;
+    }
+}

@@ -1,0 +1,99 @@
+using Newtonsoft.Json;
+
+namespace Qel.Core;
+
+/// <summary>Sends the device profile: all of it once per installation, and its volatile half after each update.</summary>
+public sealed partial class PermanentAndVolatileStrategy : BaseStrategy
+{
+    private const int MaxPermanentAttempts = 4;
+    private const float RetrySeconds = 1;
+
+    private readonly ApiClient _httpClient;
+    private readonly InstallSourceValidatorService _installSourceValidatorService;
+    private Dictionary<string, object>? _cachedProfile;
+
+    public PermanentAndVolatileStrategy(
+        ServerContext context, InstallSourceValidatorService installSourceValidatorService)
+        : base(context)
+    {
+        _installSourceValidatorService = installSourceValidatorService;
+        _httpClient = new ApiClient($"{GetAddress(ServerAddressType.Profile)}{EndPoint}{CommonConfig.ServerProjectName}/")
+        {
+            Accept = CONTENT_TYPE_JSON,
+        };
+    }
+
+    public override string EndPoint => "profile/";
+
+    public override void TokenRefreshed() => SetHeader();
+
+    public void SetHeader() => _httpClient.Authorization = Bearer;
+
+    public void PreparePermanentProfile() => _cachedProfile = GetWholeProfile();
+
+    public void PrepareVolatileProfile() => _cachedProfile = GetVolatileProfile();
+
+    public async Task SendPermanentProfile()
+    {
+        if (CommonProfile.IsPermanentSent) return;
+
+        var profile = TakeCachedProfile() ?? GetWholeProfile();
+        for (var attempt = 0; attempt < MaxPermanentAttempts; attempt++)
+        {
+            if (await TryUpload(NewPost))
+            {
+                CommonProfile.IsPermanentSent = true;
+                CommonProfile.VolatileSendVersion = CommonProfile.Version;
+                return;
+            }
+
+            await Wait.Seconds(RetrySeconds);
+        }
+
+        HttpRequestMessage NewPost()
+        {
+            var request = _httpClient.NewRequest(HttpMethod.Post, UserSegment, JsonBody(profile));
+            request.Headers.Add("X-Market-Install", _installSourceValidatorService.InstallSource.ToString());
+            return request;
+        }
+    }
+
+    public async Task SendVolatileProfile()
+    {
+        var profile = TakeCachedProfile() ?? GetVolatileProfile();
+        if (await TryUpload(() => _httpClient.NewRequest(HttpMethod.Put, UserSegment, JsonBody(profile))))
+            CommonProfile.VolatileSendVersion = CommonProfile.Version;
+    }
+
+    // The serialiser can't walk a whole exception: its target site leads into the run time's own types.
+    private static object Describe(Exception exception) => new
+    {
+        ClassName = exception.GetType().FullName,
+        exception.Message,
+        exception.StackTrace,
+        InnerException = exception.InnerException is { } inner ? Describe(inner) : null,
+    };
+
+    private Dictionary<string, object>? TakeCachedProfile()
+    {
+        var profile = _cachedProfile;
+        _cachedProfile = null;
+        return profile;
+    }
+
+    private async Task<bool> TryUpload(Func<HttpRequestMessage> newRequest)
+    {
+        try
+        {
+            return (await SendAuthorized(() => _httpClient.SendAsync(newRequest()))).IsSuccess;
+        }
+        catch (Exception exception)
+        {
+            Report($"Got error when making request. Exception: {JsonConvert.SerializeObject(Describe(exception))}");
+            return false;
+        }
+    }
+
+    private void Report(string problem) =>
+        Log.Warning($"{nameof(PermanentAndVolatileStrategy)} {problem}");
+}

@@ -1,0 +1,136 @@
+using Qel.Utilities;
+
+namespace Qel.Core;
+
+/// <summary>Owns the connection to the backend: its start-up, its tokens, and the uploads of state and events.</summary>
+[RequireService(typeof(ConfigService))]
+[RequireService(typeof(ProfileService))]
+public sealed class ServerService(
+    InstallSourceValidatorService sourceValidatorService,
+    NetworkService networkService,
+    CommonConfig commonConfig,
+    CommonProfile commonProfile,
+    CommandsHandler commandsHandler,
+    ConfigService configService,
+    IReadOnlyList<ConfigSection> configs) : Service
+{
+    private readonly Subject<string> _profileUpdated = new();
+    private RefreshTokenStrategy? _refreshTokenStrategy;
+    private ProfileStrategy? _profileStrategy;
+    private RemoteConfigStrategy? _remoteConfigStrategy;
+    private SupportCommandsStrategy? _commandsStrategy;
+    private PermanentAndVolatileStrategy? _permanentAndVolatileStrategy;
+    private VelmolyticsStrategy? _velmolyticsStrategy;
+
+    public Observable<string> ProfileUpdatedFromServer => _profileUpdated;
+
+    private ServerContext Context => field ??= new(this, commonConfig, commonProfile, BuildInfo.Environment);
+
+    private bool IsVolatileProfileStale => commonProfile.VolatileSendVersion != commonProfile.Version;
+
+    /// <summary>Does nothing if the start-up did not get as far as the game state.</summary>
+    public void SendProfileToServer(string data) => SendWithFreshToken(data).Forget();
+
+    /// <summary>Drops the event if the start-up has not finished, or failed.</summary>
+    public void LogEvent(string eventData) => _velmolyticsStrategy?.LogEvent(eventData).Forget();
+
+    public void OnProfileUpdated(string data) => _profileUpdated.OnNext(data);
+
+    public Task MakeOauthRequest() => new OauthStrategy(Context).GetOauthToken();
+
+    /// <summary>Renews the access token and hands it to every strategy that exists.</summary>
+    public async Task RefreshToken()
+    {
+        await _refreshTokenStrategy!.RefreshToken(MakeOauthRequest);
+        BaseStrategy?[] strategies =
+        [
+            _profileStrategy, _commandsStrategy, _velmolyticsStrategy,
+            _remoteConfigStrategy, _refreshTokenStrategy, _permanentAndVolatileStrategy,
+        ];
+        foreach (var strategy in strategies) strategy?.TokenRefreshed();
+    }
+
+    /// <summary>Sets the server clock, and applies and reports the admin commands.</summary>
+    public async Task MakeCommandsLogic()
+    {
+        if (await _commandsStrategy!.GetServerMessages() is not { } reply) return;
+
+        InternetTime.ParseTimeFromResponse(reply.Time);
+        if (reply is { GlobalCommands: [], PersonalCommands: [] }) return;
+
+        var results = await commandsHandler.ApplyCommand(reply);
+        if (results is not { GlobalCommandsResults: [], PersonalCommandsResults: [] })
+            _commandsStrategy.SendSuccessfullyCompletedCommands(results).Forget();
+    }
+
+    protected override async Task InitializeAsync()
+    {
+        await Wait.Until(() => networkService.IsNetworkReachable);
+
+        using var startup = new DebugStopwatch("Server Startup", isMainThread: false);
+        using (Step("PermanentAndVolatileStrategy prepare"))
+            _permanentAndVolatileStrategy = PrepareDeviceProfile();
+
+        using (Step("RegisterStrategy"))
+            await RegisterIfNeeded();
+
+        _refreshTokenStrategy = new RefreshTokenStrategy(Context);
+        var hasToken = !string.IsNullOrEmpty(commonProfile.AccessToken);
+        using (Step(hasToken ? "RefreshTokenStrategy" : "Oauth"))
+            await (hasToken ? _refreshTokenStrategy.RefreshToken(MakeOauthRequest) : MakeOauthRequest());
+
+        using (Step("PermanentAndVolatileStrategy sending"))
+            await SendDeviceProfile(_permanentAndVolatileStrategy);
+
+        using (Step("ProfileStrategy"))
+        {
+            _profileStrategy = new ProfileStrategy(Context);
+            AddDisposer(_profileStrategy.ProfileUpdatedFromServer.Subscribe(OnProfileUpdated));
+        }
+
+        using (Step("RemoteConfigStrategy"))
+        {
+            _remoteConfigStrategy = new RemoteConfigStrategy(Context, configs, configService, Application.Info.Version);
+            await _remoteConfigStrategy.TryUpdateConfigsFromServer();
+        }
+
+        using (Step("SupportCommandsStrategy"))
+        {
+            _commandsStrategy = new SupportCommandsStrategy(Context);
+            await MakeCommandsLogic();
+        }
+
+        _velmolyticsStrategy = new VelmolyticsStrategy(Context);
+
+        DebugStopwatch Step(string name) => new(name, startup, isMainThread: false);
+    }
+
+    private PermanentAndVolatileStrategy PrepareDeviceProfile()
+    {
+        var strategy = new PermanentAndVolatileStrategy(Context, sourceValidatorService);
+        if (!commonProfile.IsPermanentSent) strategy.PreparePermanentProfile();
+        else if (IsVolatileProfileStale) strategy.PrepareVolatileProfile();
+        return strategy;
+    }
+
+    private async Task RegisterIfNeeded()
+    {
+        if (string.IsNullOrEmpty(commonProfile.ServerUserId) || string.IsNullOrEmpty(commonProfile.AuthToken))
+            await new RegisterStrategy(Context).RequestUsedIdAndToken();
+    }
+
+    private async Task SendDeviceProfile(PermanentAndVolatileStrategy strategy)
+    {
+        strategy.SetHeader();
+        if (!commonProfile.IsPermanentSent) await strategy.SendPermanentProfile();
+        else if (IsVolatileProfileStale) await strategy.SendVolatileProfile();
+    }
+
+    private async Task SendWithFreshToken(string data)
+    {
+        if (_refreshTokenStrategy is null || _profileStrategy is null) return;
+
+        if (_refreshTokenStrategy.IsTokenExpired()) await _refreshTokenStrategy.RefreshToken(MakeOauthRequest);
+        await _profileStrategy.SendProfileToServer(data);
+    }
+}

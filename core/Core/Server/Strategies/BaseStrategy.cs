@@ -1,0 +1,100 @@
+using System.Net;
+using System.Net.Http.Headers;
+using System.Text;
+using Newtonsoft.Json;
+
+namespace Qel.Core;
+
+/// <summary>The base of the objects that each speak to one family of the backend's endpoints.</summary>
+public abstract class BaseStrategy(ServerContext context)
+{
+    protected const string CONTENT_TYPE_JSON = "application/json";
+    protected const string BEARER = "Bearer";
+
+    /// <summary>How often in a row one operation is sent on account of unauthorized replies.</summary>
+    private const int MaxSends = 3;
+
+    public enum ServerAddressType { None, Auth, State, Profile, Analytics, Config }
+
+    public abstract string EndPoint { get; }
+
+    protected CommonConfig CommonConfig => context.CommonConfig;
+
+    protected CommonProfile CommonProfile => context.CommonProfile;
+
+    /// <summary>For filling the framework's own objects from replies.</summary>
+    protected JsonSerializerSettings Settings => field ??= new() { ContractResolver = ContractResolver.Shared };
+
+    protected AuthenticationHeaderValue Bearer => new(BEARER, CommonProfile.AccessToken);
+
+    /// <summary>The user id as one path segment. It comes from a server, and must not steer the token elsewhere.</summary>
+    protected string UserSegment => CommonProfile.ServerUserId is "." or ".."
+        ? throw new InvalidOperationException("The server user id is not usable in an address.")
+        : Uri.EscapeDataString(CommonProfile.ServerUserId ?? "");
+
+    /// <summary>Applies the current access token to the strategy's client.</summary>
+    public abstract void TokenRefreshed();
+
+    public string GetAddress(ServerAddressType type)
+    {
+        var config = CommonConfig;
+        var (debug, prerelease, release) = type switch
+        {
+            ServerAddressType.Auth => (config.DebugAuthAddress, config.PrereleaseAuthAddress, config.ReleaseAuthAddress),
+            ServerAddressType.State =>
+                (config.DebugGameStateAddress, config.PrereleaseGameStateAddress, config.ReleaseGameStateAddress),
+            ServerAddressType.Profile =>
+                (config.DebugProfileAddress, config.PrereleaseProfileAddress, config.ReleaseProfileAddress),
+            ServerAddressType.Analytics =>
+                (config.DebugAnalyticsAddress, config.PrereleaseAnalyticsAddress, config.ReleaseAnalyticsAddress),
+            ServerAddressType.Config => (config.DebugConfigAddress, config.PrereleaseConfigAddress, config.ReleaseConfigAddress),
+            _ => ("", "", ""),
+        };
+        return context.Environment switch
+        {
+            BuildEnvironment.Development => debug,
+            BuildEnvironment.Stage => prerelease,
+            _ => release,
+        };
+    }
+
+    protected static StringContent JsonBody(string json) => new(json, Encoding.UTF8, CONTENT_TYPE_JSON);
+
+    protected static StringContent JsonBody(object model) => JsonBody(JsonConvert.SerializeObject(model));
+
+    /// <summary>For the exchanges that the game can do without: any failure is just a reply that is no success.</summary>
+    protected static async Task<HttpReply<T>> Silently<T>(Func<Task<HttpReply<T>>> send)
+    {
+        try
+        {
+            return await send();
+        }
+        catch (Exception)
+        {
+            return default;
+        }
+    }
+
+    protected Task RefreshToken() => context.ServerService.RefreshToken();
+
+    /// <summary>Answers whether a request that got this status may be sent again.</summary>
+    protected async Task<bool> TryProcessingResponseCode(HttpStatusCode statusCode)
+    {
+        if (statusCode != HttpStatusCode.Unauthorized) return false;
+
+        await RefreshToken();
+        return true;
+    }
+
+    /// <summary>Sends, and sends afresh with a renewed token while the reply is unauthorized.</summary>
+    protected async Task<HttpReply<T>> SendAuthorized<T>(Func<Task<HttpReply<T>>> send)
+    {
+        for (var sends = 1; ; sends++)
+        {
+            var reply = await send();
+            if (sends == MaxSends || !await TryProcessingResponseCode(reply.Status)) return reply;
+        }
+    }
+
+    protected Task<HttpReply<T>> TrySendAuthorized<T>(Func<Task<HttpReply<T>>> send) => Silently(() => SendAuthorized(send));
+}

@@ -1,0 +1,66 @@
+using Newtonsoft.Json;
+
+namespace Qel.Core;
+
+/// <summary>Fills the config sections from the backend and saves them, when its configuration has changed.</summary>
+public sealed class RemoteConfigStrategy(
+    ServerContext context, IReadOnlyList<ConfigSection> configs, ConfigService configService, string version)
+    : BearerStrategy(context)
+{
+    private string? _cachedHash;
+
+    public override string EndPoint => "config/";
+
+    protected override string BaseAddress => GetAddress(ServerAddressType.Config) + EndPoint;
+
+    private string PlayerPath => $"{CommonConfig.ServerProjectName}/{version}/{UserSegment}";
+
+    public async Task TryUpdateConfigsFromServer()
+    {
+        if (await IsNeedUpdateCurrentConfigs()) await UpdateConfigs();
+    }
+
+    /// <summary>Only the stored hash, confirmed by the backend, answers false; every failure answers true.</summary>
+    public async Task<bool> IsNeedUpdateCurrentConfigs()
+    {
+        var reply = await TrySendAuthorized(() => Client.GetAsync($"current/{PlayerPath}", body => body));
+        if (reply.Value is not { } hash) return true;
+        if (hash == CommonProfile.LastDownloadedConfigsHash) return false;
+
+        _cachedHash = hash;
+        return true;
+    }
+
+    public async Task UpdateConfigs()
+    {
+        var reply = await TrySendAuthorized(() => Client.GetAsync(PlayerPath, JsonConvert.DeserializeObject<ConfigsMessage>));
+        if (reply.Value?.Configs is not { } texts) return;
+
+        try
+        {
+            Apply(texts);
+        }
+        catch (Exception)
+        {
+            // Nothing has been saved and the hash is not stored, so the next launch tries again.
+        }
+    }
+
+    private void Apply(Dictionary<string, string> texts)
+    {
+        foreach (var section in configs)
+        {
+            if (!texts.TryGetValue(section.Name, out var text)) continue;
+
+            JsonConvert.PopulateObject(text, section, Settings);
+            section.OnConfigUpdated();
+        }
+
+        configService.SaveCurrentConfigOnDevice();
+        CommonProfile.LastDownloadedConfigsHash = _cachedHash;
+    }
+
+    private sealed record ConfigsMessage(
+        [property: JsonProperty("configHash")] string? Hash,
+        [property: JsonProperty("settings")] Dictionary<string, string>? Configs);
+}
