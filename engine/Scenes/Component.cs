@@ -49,8 +49,15 @@ public abstract class Component
 
     protected internal virtual void OnQuit() { }
 
-    internal void Attach(Node node) =>
-        _node = _node is null ? node : throw new InvalidOperationException($"This {GetType().Name} is on '{_node.Name}' already");
+    internal void Attach(Node node)
+    {
+        if (_node is not null) throw new InvalidOperationException($"This {GetType().Name} is on '{_node.Name}' already");
+
+        _node = node;
+        OnAttached();
+    }
+
+    private protected virtual void OnAttached() { }
 
     /// <summary>Runs whichever hooks bring the component in line with its node. A hook may change either, so it looks twice.</summary>
     internal void Refresh()

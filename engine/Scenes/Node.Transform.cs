@@ -40,6 +40,7 @@ public partial class Node
     {
         get
         {
+            Settle();
             if (!_isWorldMatrixStale) return _worldMatrix;
 
             var local = Matrix4x4.CreateScale(LocalScale * Pose.Scale)
@@ -59,6 +60,9 @@ public partial class Node
     /// <summary>Under a scale of zero every point is the origin.</summary>
     public Vector3 WorldToLocal(Vector3 point) =>
         Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(point, inverse) : Vector3.Zero;
+
+    /// <summary>Lets a node whose place is worked out on demand catch up before it is read.</summary>
+    private protected virtual void Settle() { }
 
     private protected void InvalidateWorldMatrix()
     {

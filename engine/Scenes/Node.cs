@@ -55,7 +55,7 @@ public partial class Node(string name = "")
         if (parent is not null && parent.IsUnder(this))
             throw new InvalidOperationException($"'{Name}' can't be put under itself");
 
-        var world = WorldMatrix;
+        var world = keepWorldTransform ? WorldMatrix : default;
         Link(parent, parent is null ? Scene : parent.Scene);
         if (keepWorldTransform) SetWorldMatrix(world);
         RefreshActivity();
