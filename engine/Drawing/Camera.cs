@@ -105,12 +105,18 @@ public sealed class Camera : Component
     internal void Draw(Painter painter)
     {
         if (Background.A > 0) painter.Canvas.DrawColor(Background.ToSkia(), SKBlendMode.SrcOver);
-        DrawList.Draw(painter);
+        DrawOwnView(painter);
         foreach (var overlay in Stack)
-            if (overlay is { IsRunning: true, RenderType: CameraRenderType.Overlay }) overlay.DrawList.Draw(painter);
+            if (overlay is { IsRunning: true, RenderType: CameraRenderType.Overlay }) overlay.DrawOwnView(painter);
     }
 
     protected override void OnEnable() => EngineContext.Local<Compositor>().Cameras.Add(this);
 
     protected override void OnDisable() => EngineContext.Local<Compositor>().Cameras.Remove(this);
+
+    private void DrawOwnView(Painter painter)
+    {
+        DrawList.Draw(painter);
+        EngineContext.Local<ScreenCanvases>().Draw(painter, this);
+    }
 }

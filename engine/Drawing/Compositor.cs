@@ -5,7 +5,11 @@ internal sealed class Compositor
 {
     public List<Camera> Cameras { get; } = [];
 
-    public void Draw(Painter painter) => DrawCameras(painter);
+    public void Draw(Painter painter)
+    {
+        DrawCameras(painter);
+        EngineContext.Local<ScreenCanvases>().Draw(painter, camera: null);
+    }
 
     public void DrawCameras(Painter painter)
     {

@@ -1,32 +1,39 @@
-using SkiaSharp;
-
 namespace Qel.Engine;
 
 /// <summary>Draws the graphics below its node, parents before children: over the screen, or as a flat picture in the world.</summary>
-public sealed class Canvas : RectComponent
+public sealed class Canvas : RectComponent, IWorldDrawable
 {
-    /// <summary>Stands in the world at its node, where a camera sorts it among the sprites. Pointers pass through it.</summary>
+    /// <summary>
+    /// Stands in the world at its node, where cameras sort it among the sprites and its units are as large as theirs.
+    /// Pointers pass through it.
+    /// </summary>
     public bool IsInWorld { get; init; }
+
+    /// <summary>A screen canvas is drawn over this camera's world; without a camera, over all of them.</summary>
+    public Camera? Camera { get; set; }
 
     /// <summary>Higher is drawn later and touched first.</summary>
     public int SortingOrder { get; set; }
 
-    internal void Draw(Painter painter) =>
-        DrawTree(painter, FlatMatrix.FlipY * Matrix3x2.CreateTranslation(0, Screen.Height));
-
-    /// <param name="localToScreen">From the node's own units to the screen's, both with y pointing down.</param>
-    internal void Draw(Painter painter, SKMatrix localToScreen)
+    void IWorldDrawable.Draw(Painter painter, in Placement placement)
     {
-        if (Matrix3x2.Invert(Node.WorldMatrix.Flatten(), out var worldToLocal))
-            DrawTree(painter, worldToLocal * FlatMatrix.FlipY * localToScreen.Flatten());
+        if (!IsInWorld || !Matrix3x2.Invert(Node.WorldMatrix.Flatten(), out var worldToLocal)) return;
+
+        var toPicture = placement.Camera.Project(placement.LocalToView).Flatten();
+        DrawTree(painter, worldToLocal * Matrix3x2.CreateScale(1f / Sprite.UnitsPerWorldUnit) * toPicture);
     }
+
+    internal void Draw(Painter painter) => DrawTree(painter, FlatMatrix.FlipY * Matrix3x2.CreateTranslation(0, Screen.Height));
 
     /// <summary>Whether a child is this canvas's to draw and to touch; a nested canvas looks after itself.</summary>
     internal static bool Includes(Node child) => child.IsActive && child.Get<Canvas>() is null;
 
-    protected override void OnEnable() => EngineContext.Local<CanvasRegistry>().Add(this);
+    protected override void OnEnable()
+    {
+        if (!IsInWorld) EngineContext.Local<ScreenCanvases>().Add(this);
+    }
 
-    protected override void OnDisable() => EngineContext.Local<CanvasRegistry>().Remove(this);
+    protected override void OnDisable() => EngineContext.Local<ScreenCanvases>().Remove(this);
 
     private void DrawTree(Painter painter, Matrix3x2 worldToScreen)
     {

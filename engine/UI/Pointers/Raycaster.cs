@@ -6,7 +6,7 @@ public sealed class Raycaster : Component
     /// <summary>The frontmost node at a point of the screen that stops pointers, over all canvases.</summary>
     public static RectNode? HitTest(Vector2 point)
     {
-        var canvases = EngineContext.Local<CanvasRegistry>().OnScreen;
+        var canvases = EngineContext.Local<ScreenCanvases>().BackToFront();
         for (var i = canvases.Count - 1; i >= 0; i--)
             if (canvases[i].Node.Get<Raycaster>() is { IsRunning: true } && Hit(canvases[i].Node, point) is { } hit) return hit;
         return null;
