@@ -1,0 +1,4 @@
+namespace Ostrel.Runtime;
+
+[ConsumableCurrencies]
+public enum Currency { None, Money }

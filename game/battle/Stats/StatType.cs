@@ -1,0 +1,3 @@
+namespace Ostrel.Runtime.Game.Stats;
+
+public enum StatType { None, MaxHealth, Power, Money, CriticalHitChance, CriticalHitDamage }
