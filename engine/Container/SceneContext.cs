@@ -22,6 +22,7 @@ public sealed class SceneContext(params IEnumerable<IInstaller> installers) : Co
         _container = new Container(parent);
         var sceneComponents = Node.Scene!.FindAll<Component>().ToList();
         foreach (var installer in Installers) installer.InstallBindings(_container);
+        EngineContext.Current.Host.AmendBindings?.Invoke(_container);
         foreach (var component in sceneComponents) _container.QueueForInjection(component);
         _container.Start();
     }

@@ -24,4 +24,7 @@ public sealed record EngineHost
 
     /// <summary>The two-letter code of the system's language.</summary>
     public string SystemLanguage { get; init; } = "en";
+
+    /// <summary>Runs after the installers of each scene, so that a host can add to their bindings or replace some.</summary>
+    public Action<Container>? AmendBindings { get; init; }
 }

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Plenvara.Headless;
 
-/// <summary>An engine with no window, whose frames are stepped by hand. It starts with one empty scene unless given another.</summary>
+/// <summary>An engine with no window, whose frames are stepped by hand. It starts with one empty scene.</summary>
 public partial class HeadlessEngine : IDisposable
 {
     public const float FrameSeconds = 1 / 60f;
@@ -10,9 +10,16 @@ public partial class HeadlessEngine : IDisposable
     private static readonly ContentFolder Content = new(Path.Combine(AppContext.BaseDirectory, "content"));
 
     private readonly ConcurrentQueue<LogEntry> _log = new();
+    private readonly Action _start;
 
     public HeadlessEngine(int seed = 1, MemoryFileSystem? files = null, Func<EngineHost, EngineHost>? configure = null)
+        : this(seed, files, configure, LoadEmptyScene)
     {
+    }
+
+    protected HeadlessEngine(int seed, MemoryFileSystem? files, Func<EngineHost, EngineHost>? configure, Action start)
+    {
+        _start = start;
         Files = files ?? new MemoryFileSystem();
         Network = new HeadlessNetwork(Files.Backend, Clock, problem => _log.Enqueue(new LogEntry(LogLevel.Error, problem)));
         var host = new EngineHost
@@ -27,11 +34,10 @@ public partial class HeadlessEngine : IDisposable
             OpenLink = OpenedLinks.Add,
         };
         Context = new EngineContext(configure?.Invoke(host) ?? host);
-        Scene.Register("Empty", () => []);
-        Scene.Load("Empty");
+        start();
     }
 
-    public EngineContext Context { get; }
+    public EngineContext Context { get; private set; }
 
     public MemoryFileSystem Files { get; }
 
@@ -89,4 +95,18 @@ public partial class HeadlessEngine : IDisposable
     }
 
     public void Dispose() => Context.Dispose();
+
+    /// <summary>Quits and starts anew on the same files, clock and log. The seed moves on, as it would between launches.</summary>
+    public void Relaunch()
+    {
+        Context.Dispose();
+        Context = new EngineContext(Context.Host with { Seed = Context.Host.Seed + 1 });
+        _start();
+    }
+
+    private static void LoadEmptyScene()
+    {
+        Scene.Register("Empty", () => []);
+        Scene.Load("Empty");
+    }
 }
