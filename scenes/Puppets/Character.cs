@@ -1,6 +1,6 @@
 namespace Plenvara.Scenes;
 
-/// <summary>One enemy of the <see cref="Cast"/>: what its puppet is made of. Its art lies under <c>cast/</c> and its id.</summary>
+/// <summary>One enemy of the <see cref="Cast"/>: what its puppet is made of. Its id names its folder of art.</summary>
 public sealed class Character
 {
     private readonly BodyPlan _plan;

@@ -1,6 +1,6 @@
 namespace Plenvara.Scenes;
 
-/// <summary>A puppet's nodes while it is put together. A joint may have several, one for each outfit; clips move them all.</summary>
+/// <summary>A puppet's nodes as it is put together. A joint may have one for each outfit; clips move them all.</summary>
 internal sealed class Rig
 {
     private const float ShadowArtWidth = 84;
