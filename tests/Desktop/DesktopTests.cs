@@ -1,0 +1,45 @@
+using Plenvara.Desktop;
+using SkiaSharp;
+
+namespace Plenvara.Tests.Desktop;
+
+public sealed class DesktopTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData("--fullscreen", "Unknown option '--fullscreen'")]
+    [InlineData("--data", "--data needs a value")]
+    [InlineData("--data --seed 1", "--data needs a value")]
+    [InlineData("--seed 99999999999", "whole number")]
+    public void A_bad_command_line_is_refused_with_its_reason(string line, string reason) =>
+        Assert.Contains(reason, Assert.Throws<StartupException>(() => Options.Parse(line.Split(' '))).Message);
+
+    [Fact]
+    public void A_data_folder_takes_one_game_at_a_time()
+    {
+        using (DataFolderClaim.Take(_folder))
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolderClaim.Take(_folder)).Message);
+
+        DataFolderClaim.Take(_folder).Dispose();
+    }
+
+    [Fact]
+    public void The_log_stays_within_two_files_and_keeps_its_newest_lines()
+    {
+        using (var log = new LogFile(_folder, sizeLimit: 1000))
+            for (var i = 1; i <= 200; i++) log.Write(new LogEntry(LogLevel.Info, $"line {i}"));
+
+        Assert.InRange(new DirectoryInfo(_folder).GetFiles().Sum(file => file.Length), 1000, 2000);
+        Assert.EndsWith("line 200\n", File.ReadAllText(Path.Combine(_folder, "log.txt")));
+    }
+
+    [Theory]
+    [InlineData(1080, 1920, 0.25f, 0.25f, 135, 720)]
+    [InlineData(1080, 480, 0.375f, 1, 0, 0)]
+    [InlineData(270, 960, 1, 0.25f, 540, 960)]
+    public void A_pointer_finds_the_screen_in_a_window_of_any_shape(int width, int height, float x, float y, float atX, float atY) =>
+        Assert.Equal(new Vector2(atX, atY), new Letterbox(new SKSizeI(width, height)).ToScreen(new Vector2(x, y)));
+}
