@@ -16,7 +16,7 @@ public sealed class Camera : Component
     /// <summary>The overlay cameras drawn after this one, in order.</summary>
     public List<Camera> Stack { get; } = [];
 
-    /// <summary>One bit for each of the <see cref="Layers"/> it draws.</summary>
+    /// <summary>One bit for each of the <see cref="Layers"/> it draws. Screen canvases are on the UI layer.</summary>
     public int CullingMask { get; set; } = ~0;
 
     public Color Background { get; set; } = Color.Clear;
@@ -56,7 +56,7 @@ public sealed class Camera : Component
 
     private Vector2 VanishingPoint => PictureSize / 2 + LensShift;
 
-    public bool Sees(Node node) => (CullingMask & 1 << node.Layer) != 0;
+    public bool Sees(int layer) => (CullingMask & 1 << layer) != 0;
 
     public Vector2 WorldToScreen(Vector3 point)
     {
@@ -117,6 +117,6 @@ public sealed class Camera : Component
     private void DrawOwnView(Painter painter)
     {
         DrawList.Draw(painter);
-        EngineContext.Local<ScreenCanvases>().Draw(painter, this);
+        if (Sees(Layers.UI)) EngineContext.Local<ScreenCanvases>().Draw(painter, this);
     }
 }

@@ -31,15 +31,26 @@ internal sealed class DrawList(Camera camera)
     {
         if (!node.IsActiveInHierarchy) return;
 
-        if (node.Get<SpriteGroup>() is { IsRunning: true } group) Add(group);
-        else GatherContents(node);
+        // All that lies below a canvas is the canvas's to draw.
+        if (node.Get<Canvas>() is { } canvas)
+        {
+            if (canvas is { IsInWorld: true, IsRunning: true } && camera.Sees(node.Layer)) Add(canvas);
+        }
+        else if (node.Get<SpriteGroup>() is { IsRunning: true } group)
+        {
+            Add(group);
+        }
+        else
+        {
+            GatherContents(node);
+        }
     }
 
     private void GatherContents(Node node)
     {
         for (var i = 0; i < node.Components.Count; i++)
         {
-            if (node.Components[i] is { IsRunning: true } and IWorldDrawable and not SpriteGroup && camera.Sees(node))
+            if (node.Components[i] is { IsRunning: true } and IWorldDrawable and not SpriteGroup && camera.Sees(node.Layer))
                 Add(node.Components[i]);
         }
 
@@ -63,7 +74,8 @@ internal sealed class DrawList(Camera camera)
             var drawable = _entries[i].Drawable;
             try
             {
-                ((IWorldDrawable)drawable).Draw(painter, new Placement(camera, drawable.Node.WorldMatrix * _worldToView, tint, flash));
+                var placement = new Placement(camera, drawable.Node.WorldMatrix * _worldToView, tint, flash);
+                ((IWorldDrawable)drawable).Draw(painter, placement);
             }
             catch (Exception exception)
             {

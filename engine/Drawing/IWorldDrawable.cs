@@ -9,4 +9,9 @@ internal interface IWorldDrawable
 }
 
 /// <summary>How a camera sees a node, and what the groups above the node do to its colours.</summary>
-internal readonly record struct Placement(Camera Camera, Matrix4x4 LocalToView, Color Tint, float Flash);
+internal readonly record struct Placement(Camera Camera, Matrix4x4 LocalToView, Color Tint, float Flash)
+{
+    /// <summary>How many screen units one unit of art covers on the node.</summary>
+    public float Zoom =>
+        Math.Max(LocalToView.X.Length(), LocalToView.Y.Length()) * Camera.FocalLength / (LocalToView.M43 * Sprite.UnitsPerWorldUnit);
+}

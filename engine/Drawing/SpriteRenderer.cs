@@ -45,7 +45,7 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Component, IWorldDra
         canvas.Save();
         canvas.Concat(toPicture.PreConcat(toArt));
         if (!canvas.QuickReject(art.Bounds))
-            painter.DrawSprite(art, art.Bounds, Color * placement.Tint, KeepZoom(placement), Math.Max(Flash, placement.Flash));
+            painter.DrawSprite(art, art.Bounds, Color * placement.Tint, KeepZoom(placement.Zoom), Math.Max(Flash, placement.Flash));
         canvas.Restore();
     }
 
@@ -63,12 +63,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Component, IWorldDra
     }
 
     // Follows the size on screen loosely, so that breathing and squashing don't have the art rasterised over and over.
-    private float KeepZoom(in Placement placement)
+    private float KeepZoom(float zoom)
     {
-        var seen = placement.LocalToView;
-        var scale = Math.Max(seen.X.Length(), seen.Y.Length());
-        var zoom = Math.Max(0.25f, scale * placement.Camera.FocalLength / (seen.M43 * Sprite.UnitsPerWorldUnit));
-        if (zoom > _keptZoom * 1.15f || zoom < _keptZoom * 0.6f) _keptZoom = zoom;
+        if (zoom > _keptZoom * 1.15f || zoom < _keptZoom * 0.6f) _keptZoom = Math.Max(zoom, 0.25f);
         return _keptZoom;
     }
 }

@@ -10,7 +10,7 @@ internal struct Particle(ParticleEmitter emitter, Random random)
     private readonly float _spin = emitter.Spin.Draw(random);
     private readonly float _size = emitter.Size.Draw(random);
     private readonly Color _color = emitter.Colors[random.Next(emitter.Colors.Length)];
-    private Vector2 _position = emitter.Offset + emitter.Area * new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
+    private Vector2 _position = emitter.Offset + emitter.Area * PointInUnitSquare(random);
     private Vector2 _velocity = Heading(emitter.Direction.Draw(random)) * emitter.Speed.Draw(random);
     private float _angle = emitter.Angle.Draw(random);
     private float _age;
@@ -27,7 +27,6 @@ internal struct Particle(ParticleEmitter emitter, Random random)
         return _age < _lifetime;
     }
 
-    /// <summary>Draws on a canvas whose origin is the system's node, with y pointing down.</summary>
     public readonly void Draw(Painter painter, Color tint, float zoom)
     {
         var life = _age / _lifetime;
@@ -44,6 +43,8 @@ internal struct Particle(ParticleEmitter emitter, Random random)
         painter.DrawSprite(Sprite, Sprite.Bounds, _color * color * tint, zoom * emitter.Size.Max);
         canvas.Restore();
     }
+
+    private static Vector2 PointInUnitSquare(Random random) => new(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f);
 
     private static Vector2 Heading(float degrees) => new(float.CosPi(degrees / 180), float.SinPi(degrees / 180));
 

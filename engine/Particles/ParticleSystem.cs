@@ -34,7 +34,7 @@ public sealed class ParticleSystem(params ParticleEmitter[] emitters) : Componen
 
     public bool IsStopped => !IsAlive;
 
-    private float UnitsOfArt => Sprite.UnitsPerWorldUnit;
+    private float UnitsOfArt => Node.FindAbove<Canvas>() is null ? Sprite.UnitsPerWorldUnit : 1;
 
     /// <summary>Starts over, bursts included. Particles already in flight fly on.</summary>
     public void Play()
@@ -70,11 +70,17 @@ public sealed class ParticleSystem(params ParticleEmitter[] emitters) : Componen
     {
         if (_particles.Count == 0) return;
 
-        var toArt = SKMatrix.CreateScale(1 / UnitsOfArt, -1 / UnitsOfArt);
+        var toArt = SKMatrix.CreateScale(1 / Sprite.UnitsPerWorldUnit, -1 / Sprite.UnitsPerWorldUnit);
         painter.Canvas.Save();
         painter.Canvas.Concat(placement.Camera.Project(placement.LocalToView).PreConcat(toArt));
-        DrawParticles(painter, placement.Tint, placement.Camera.FocalLength / (placement.LocalToView.M43 * UnitsOfArt));
+        Draw(painter, placement.Tint, placement.Zoom);
         painter.Canvas.Restore();
+    }
+
+    /// <summary>Draws on a canvas whose origin is the node, in units of art with y pointing down.</summary>
+    internal void Draw(Painter painter, Color tint, float zoom)
+    {
+        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles)) particle.Draw(painter, tint, zoom);
     }
 
     protected override void OnEnable()
@@ -100,10 +106,5 @@ public sealed class ParticleSystem(params ParticleEmitter[] emitters) : Componen
         foreach (ref var particle in particles)
             if (particle.Advance(seconds, shift)) particles[kept++] = particle;
         _particles.RemoveRange(kept, particles.Length - kept);
-    }
-
-    private void DrawParticles(Painter painter, Color tint, float zoom)
-    {
-        foreach (ref readonly var particle in CollectionsMarshal.AsSpan(_particles)) particle.Draw(painter, tint, zoom);
     }
 }

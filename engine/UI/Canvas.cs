@@ -17,7 +17,7 @@ public sealed class Canvas : RectComponent, IWorldDrawable
 
     void IWorldDrawable.Draw(Painter painter, in Placement placement)
     {
-        if (!IsInWorld || !Matrix3x2.Invert(Node.WorldMatrix.Flatten(), out var worldToLocal)) return;
+        if (!Matrix3x2.Invert(Node.WorldMatrix.Flatten(), out var worldToLocal)) return;
 
         var toPicture = placement.Camera.Project(placement.LocalToView).Flatten();
         DrawTree(painter, worldToLocal * Matrix3x2.CreateScale(1f / Sprite.UnitsPerWorldUnit) * toPicture);
@@ -48,6 +48,12 @@ public sealed class Canvas : RectComponent, IWorldDrawable
         if (opacity <= 0 || node.LocalScale.X == 0 || node.LocalScale.Y == 0) return;
 
         var isMasked = node is RectNode rectNode && DrawNode(rectNode, painter, worldToDevice, opacity);
+        if (node.Get<ParticleSystem>() is { ParticleCount: > 0 } particles)
+        {
+            MoveTo(node, painter, worldToDevice);
+            particles.Draw(painter, Color.White.WithAlpha(opacity), zoom: 1);
+        }
+
         for (var i = 0; i < node.Children.Count; i++)
             if (Includes(node.Children[i])) DrawBranch(node.Children[i], painter, worldToDevice, opacity);
         if (isMasked) painter.Canvas.Restore();
@@ -60,11 +66,14 @@ public sealed class Canvas : RectComponent, IWorldDrawable
         if (mask is null && node.Get<Graphic>() is null) return false;
 
         var area = node.Rect.ToSkia();
-        painter.Canvas.SetMatrix((FlatMatrix.FlipY * node.WorldMatrix.Flatten() * worldToDevice).ToSkia());
+        MoveTo(node, painter, worldToDevice);
         for (var i = 0; i < node.Components.Count; i++)
             if (node.Components[i] is Graphic { Enabled: true } graphic) graphic.Paint(painter, area, opacity);
 
         mask?.SaveAndClip(painter.Canvas, area);
         return mask is not null;
     }
+
+    private static void MoveTo(Node node, Painter painter, in Matrix3x2 worldToDevice) =>
+        painter.Canvas.SetMatrix((FlatMatrix.FlipY * node.WorldMatrix.Flatten() * worldToDevice).ToSkia());
 }

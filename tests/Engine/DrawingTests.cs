@@ -1,0 +1,165 @@
+using SkiaSharp;
+
+namespace Plenvara.Tests.Engine;
+
+public sealed class DrawingTests : IDisposable
+{
+    private static readonly Framing Framing = new(new Vector2(200, 300), Distance: 10, EyeHeight: 2);
+    private static readonly Color Red = new(1, 0, 0);
+    private static readonly Color Green = new(0, 1, 0);
+    private static readonly Color Blue = new(0, 0, 1);
+
+    private readonly HeadlessEngine _engine = new();
+    private readonly Camera _camera = Framing.NewCamera();
+
+    public DrawingTests() => Scene.Active.Add(_camera.Node);
+
+    private static Sprite WhitePatch => Sprite.Load("effects/confetti");
+
+    public void Dispose() => _engine.Dispose();
+
+    [Theory]
+    [InlineData(1, 1, 0, 300, 400)]
+    [InlineData(1, 0, 10, 250, 400)]
+    public void Art_shows_where_the_camera_says_and_far_things_close_in_on_the_horizon(float x, float y, float z, int atX, int atY)
+    {
+        var (point, onScreen) = (new Vector3(x, y, z), new Vector2(atX, atY));
+        Patch(Red).Node.Position = point;
+
+        Assert.Equal(onScreen, _camera.WorldToScreen(point));
+        Assert.Equal(0, Vector3.Distance(point, _camera.ScreenToWorld(onScreen, 10 + z)), tolerance: 1e-4);
+        Assert.Equal(0, Vector3.Distance(point, Framing.PointAt(onScreen, z)), tolerance: 1e-4);
+        Assert.Equal(SKColors.Red, Pixel(atX, atY));
+    }
+
+    [Fact]
+    public void The_side_planes_pass_through_the_screens_edges_and_face_inward()
+    {
+        var planes = _camera.CalculateFrustumPlanes();
+
+        Assert.All(planes, plane => Assert.True(Plane.DotCoordinate(plane, Vector3.Zero) > 0));
+        Assert.Equal(0, Plane.DotCoordinate(planes[0], new Vector3(-2, 0, 0)), tolerance: 1e-4);
+        Assert.Equal(0, Plane.DotCoordinate(planes[1], new Vector3(6.8f, 0, 10)), tolerance: 1e-4);
+    }
+
+    [Fact]
+    public void Sorting_order_beats_depth_which_beats_the_order_of_the_tree_and_a_group_sorts_as_one()
+    {
+        var first = Patch(Red);
+        var second = Patch(Green);
+        Assert.Equal(SKColors.Lime, Pixel());
+
+        second.Node.Position = new Vector3(0, 0, 0.01f);
+        Assert.Equal(SKColors.Red, Pixel());
+
+        second.SortingOrder = 5;
+        Assert.Equal(SKColors.Lime, Pixel());
+
+        first.Node.Add(new SpriteGroup());
+        first.SortingOrder = 9;
+        Assert.Equal(SKColors.Lime, Pixel());
+    }
+
+    [Fact]
+    public void A_group_flashes_and_fades_without_its_parts_showing_through()
+    {
+        var group = Scene.Active.Add(new Node().With(Patch(Red).Node, Patch(Blue).Node)).Add(new SpriteGroup { Flash = 1 });
+        Assert.Equal(SKColors.White, Pixel());
+
+        (group.Flash, group.Alpha) = (0, 0.4f);
+        Assert.Equal(new SKColor(0, 0, 102), Pixel());
+    }
+
+    [Fact]
+    public void A_turning_figure_keeps_its_round_pieces_side_on_and_hides_its_face_from_behind()
+    {
+        var (head, face) = (Patch(Red), Patch(Green));
+        (head.Roundness, face.IsOneSided) = (1, true);
+        face.Node.SetParent(head.Node);
+        Assert.Equal(SKColors.Lime, Pixel());
+
+        foreach (var degrees in (float[])[90, 180])
+        {
+            head.Node.LocalRotation = Euler.Rotation(0, degrees, 0);
+            Assert.Equal(SKColors.Red, Pixel(x: 203));
+        }
+    }
+
+    [Fact]
+    public void An_overlay_only_shows_in_a_stack_and_a_snapshot_leaves_out_what_the_masks_hide()
+    {
+        _camera.Background = Blue;
+        var overlay = Scene.Active.Add(new Node()).Add(new Camera { RenderType = CameraRenderType.Overlay });
+        Scene.Active.Add(new RectNode().With(new Canvas { Camera = overlay }, new Box { Color = Red }));
+        Assert.Equal(SKColors.Blue, Pixel());
+
+        _camera.Stack.Add(overlay);
+        Assert.Equal(SKColors.Red, Pixel());
+
+        overlay.CullingMask = ~(1 << Layers.UI);
+        var snapshot = _engine.Await(ScreenSnapshot.CaptureBlurred(strength: 1, passes: 2));
+        _camera.Background = Green;
+        Scene.Active.Add(new RectNode().With(new Canvas(), new TextureImage(snapshot)));
+        Assert.Equal(SKColors.Blue, Pixel(x: 1, y: 1));
+    }
+
+    [Fact]
+    public void A_camera_with_a_texture_draws_only_where_the_texture_is_shown()
+    {
+        var texture = new RenderTexture(100, 100);
+        var stand = Scene.Active.Add(new Node { LocalPosition = new Vector3(50, 0, 0) });
+        stand.With(new Framing(new Vector2(20, 30)).NewCamera(target: texture).Node, Patch(Red).Node);
+        Scene.Active.Add(new RectNode().With(new Canvas()))
+            .With(new RectNode().Sized(200).Pin(Anchor.BottomLeft).With(new TextureImage(texture)));
+
+        Assert.Equal(SKColors.Red, Pixel(x: 40, y: 60));
+        Assert.Equal(SKColors.Black, Pixel(x: 20, y: 30));
+    }
+
+    [Fact]
+    public void Particles_under_a_canvas_are_drawn_in_its_order_and_its_units()
+    {
+        var sparks = new ParticleSystem(new ParticleEmitter(WhitePatch) { Burst = 1, Offset = new Vector2(30, 40) });
+        Scene.Active.Add(new RectNode().With(new Canvas(), new Box { Color = Red }).With(new RectNode().With(sparks)));
+
+        sparks.Play();
+
+        Assert.Equal(SKColors.White, Pixel(x: 300, y: 520));
+    }
+
+    [Fact]
+    public void A_frame_of_tinted_flashing_sprites_and_particles_allocates_nothing()
+    {
+        var emitter = new ParticleEmitter(WhitePatch) { Rate = 30, Speed = 50, ColorOverLife = [Red, Blue] };
+        Patch(Green).Node.With(new SpriteGroup { Flash = 0.5f, Alpha = 0.5f });
+        Patch(Red).Node.With(new ParticleSystem(emitter) { Loops = true, PlaysOnEnable = true });
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width / 4, Screen.Height / 4));
+        using var painter = new Painter();
+        surface.Canvas.Scale(0.25f);
+        painter.Begin(surface.Canvas, 0.25f);
+
+        BytesOfOneSecond();
+        Assert.Equal(0, BytesOfOneSecond());
+
+        long BytesOfOneSecond()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            for (var i = 0; i < 60; i++)
+            {
+                _engine.Step();
+                _engine.Context.Draw(painter);
+            }
+
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    private static SpriteRenderer Patch(Color color) => Scene.Active.Add(new Node()).Add(new SpriteRenderer(WhitePatch) { Color = color });
+
+    private SKColor Pixel(int x = 200, int y = 300)
+    {
+        _engine.Step();
+        using var picture = _engine.Render();
+        return picture.GetPixel(x, Screen.Height - y);
+    }
+}
