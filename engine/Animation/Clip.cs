@@ -5,7 +5,7 @@ namespace Qel.Engine;
 /// passed over, so one function that builds a clip serves puppets of any build.
 /// </summary>
 /// <example><c>new Clip(0.5f).Rotate(arm, (0.2f, 90), (0.3f, -40, Ease.InQuad), (0.5f, 0)).Event(0.3f, Strike)</c></example>
-public sealed partial class Clip(float length = 0, bool loops = false)
+public sealed class Clip(float length = 0, bool loops = false)
 {
     private readonly List<Track> _tracks = [];
     private readonly List<(float Time, Action Raise)> _events = [];
@@ -34,6 +34,10 @@ public sealed partial class Clip(float length = 0, bool loops = false)
     public Clip ScaleY(Node? node, params Keyframe[] keys) => node is null ? this : Drive(Channel.Scale(node, 1), keys);
 
     public Clip Scale(Node? node, params Keyframe[] keys) => ScaleX(node, keys).ScaleY(node, keys);
+
+    /// <summary>The keys are the alpha itself; at rest it is what it was when the clip was built.</summary>
+    public Clip Fade(CanvasGroup group, params Keyframe[] keys) =>
+        Drive(Channel.Of(group, "alpha", group.Alpha, alpha => group.Alpha = alpha), keys);
 
     /// <summary>Switches a node that is off at rest on for a stretch of the clip.</summary>
     public Clip Show(Node? node, float from = 0, float until = float.MaxValue) => Switch(node, 1, from, until);

@@ -7,4 +7,7 @@ public static class Screen
     public const int Height = 960;
 
     public static Vector2 Size => new(Width, Height);
+
+    /// <summary>A window has no notches, so all of the frame.</summary>
+    public static Rect SafeArea => new(Vector2.Zero, Size);
 }

@@ -5,10 +5,10 @@ public sealed class PanelHelper(IAdsMediator? adsMediator = null)
 {
     private readonly Dictionary<IPanelLoader, IDisposable> _registeredLoaders = [];
     private readonly Dictionary<IPanelLoader, Panel> _registeredPanels = [];
-    private readonly ReactiveCollection<Panel> _panels = [];
+    private readonly ObservableList<Panel> _panels = [];
 
     /// <summary>In the order they began to show.</summary>
-    public IReadOnlyReactiveCollection<Panel> Panels => _panels;
+    public IReadOnlyObservableList<Panel> Panels => _panels;
 
     public static void Log(object message) => Engine.Log.Info(Line(message));
 

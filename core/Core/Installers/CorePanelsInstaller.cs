@@ -1,0 +1,20 @@
+namespace Qel.Core;
+
+/// <summary>Binds the loaders of the framework's own panels. The game registers a template under each reference, or names another.</summary>
+public sealed class CorePanelsInstaller : IInstaller
+{
+    public AssetReference Loading { get; init; } = new("panels/loading");
+    public AssetReference AppSplash { get; init; } = new("panels/splash");
+    public AssetReference ConsentBackground { get; init; } = new("panels/consent-background");
+    public AssetReference Spin { get; init; } = new("panels/spinner");
+    public AssetReference ExitPopup { get; init; } = new("panels/exit");
+
+    public void InstallBindings(Container container)
+    {
+        container.BindPanel<Panel>(Spin, PanelParentType.Overlay, BaseApp.SPIN_ID);
+        container.BindPanel<ExitPopup>(ExitPopup, PanelParentType.System);
+        container.BindPanel<Panel>(Loading, PanelParentType.System, BaseApp.LOADING);
+        container.BindPanel<Panel>(AppSplash, PanelParentType.System, BaseApp.APP_SPLASH);
+        container.BindPanel<Panel>(ConsentBackground, PanelParentType.System, BaseApp.CONSENT_BACKGROUND_ID);
+    }
+}
