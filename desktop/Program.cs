@@ -30,8 +30,9 @@ internal static class Program
         using var signals = new QuitSignals();
         using var claim = DataFolderClaim.Take(options.DataFolder);
         using var log = new LogFile(options.DataFolder);
+        using var backend = new BackendLink(options, log.Write);
         using var window = new GameWindow(DesktopHost.Application.ProductName, display.FitPortrait());
-        using var engine = new EngineContext(DesktopHost.Create(options, content, log.Write));
+        using var engine = new EngineContext(DesktopHost.Create(options, content, backend.Network, log.Write));
 
         Log.Info($"Version {Application.Info.Version}, seed {engine.Host.Seed}, drawing with {window.Renderer}");
         GameSetup.Start();

@@ -2,7 +2,7 @@ using System.Security.Cryptography;
 
 namespace Plenvara.Desktop;
 
-/// <summary>What a desktop gives the engine: the real disk, clock and browser.</summary>
+/// <summary>What a desktop gives the engine: the real disk, network, clock and browser.</summary>
 public static class DesktopHost
 {
 #if DEBUG
@@ -22,11 +22,12 @@ public static class DesktopHost
             : throw new StartupException($"The game's content is missing from {folder}.");
     }
 
-    public static EngineHost Create(Options options, ContentFolder content, Action<LogEntry> log) => new()
+    public static EngineHost Create(Options options, ContentFolder content, INetwork network, Action<LogEntry> log) => new()
     {
         Application = Application,
         Content = content,
         Files = new DiskFileSystem(options.DataFolder),
+        Network = network,
         DeviceClock = TimeProvider.System,
         Seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue),
         Log = log,

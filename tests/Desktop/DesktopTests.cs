@@ -13,6 +13,7 @@ public sealed class DesktopTests : IDisposable
     [InlineData("--fullscreen", "Unknown option '--fullscreen'")]
     [InlineData("--data", "--data needs a value")]
     [InlineData("--data --seed 1", "--data needs a value")]
+    [InlineData("--backend localhost:5170", "must start with http")]
     [InlineData("--seed 99999999999", "whole number")]
     public void A_bad_command_line_is_refused_with_its_reason(string line, string reason) =>
         Assert.Contains(reason, Assert.Throws<StartupException>(() => Options.Parse(line.Split(' '))).Message);
