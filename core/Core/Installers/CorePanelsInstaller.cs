@@ -6,6 +6,7 @@ public sealed class CorePanelsInstaller : IInstaller
     public AssetReference Loading { get; init; } = new("panels/loading");
     public AssetReference AppSplash { get; init; } = new("panels/splash");
     public AssetReference ConsentBackground { get; init; } = new("panels/consent-background");
+    public AssetReference NoInternet { get; init; } = new("panels/no-internet");
     public AssetReference Spin { get; init; } = new("panels/spinner");
     public AssetReference ExitPopup { get; init; } = new("panels/exit");
 

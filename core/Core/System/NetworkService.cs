@@ -1,6 +1,7 @@
 namespace Qel.Core;
 
 /// <summary>Probes the backend on a timer, and publishes whether it can be reached.</summary>
+[RequireService(typeof(SystemView))]
 public sealed class NetworkService(CommonConfig commonConfig) : Service
 {
     private const float TIMEOUT = 60;
