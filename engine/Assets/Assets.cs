@@ -7,6 +7,8 @@ public static class Assets
     private static readonly FileKind[] Kinds =
     [
         new(typeof(Sprite), "art/{0}.svg", (content, key) => new Sprite(key, content.ReadText($"art/{key}.svg"))),
+        new(typeof(AudioClip), "sounds/{0}.ogg", (content, key) => new AudioClip(key, content.ReadBytes($"sounds/{key}.ogg"))),
+        new(typeof(AudioMixer), "mixers/{0}.json", (content, key) => AudioMixer.Parse(content.ReadText($"mixers/{key}.json"))),
         new(typeof(string), "{0}.json", (content, key) => content.ReadText($"{key}.json")),
     ];
 

@@ -22,6 +22,9 @@ public sealed record EngineHost
     /// <summary>A host without one is offline.</summary>
     public INetwork? Network { get; init; }
 
+    /// <summary>A host without one is silent.</summary>
+    public IAudioOutput? Audio { get; init; }
+
     /// <summary>The two-letter code of the system's language.</summary>
     public string SystemLanguage { get; init; } = "en";
 

@@ -28,6 +28,7 @@ public partial class HeadlessEngine : IDisposable
             Content = Content,
             Files = Files,
             Network = Network,
+            Audio = Audio,
             DeviceClock = Clock,
             Seed = seed,
             Log = _log.Enqueue,
@@ -42,6 +43,8 @@ public partial class HeadlessEngine : IDisposable
     public MemoryFileSystem Files { get; }
 
     public HeadlessNetwork Network { get; }
+
+    public RecordedAudio Audio { get; } = new();
 
     public ManualClock Clock { get; } = new();
 
