@@ -3,7 +3,7 @@ using System.Diagnostics;
 namespace Plenvara.Desktop;
 
 /// <summary>Runs a game in a window until either of them asks to quit.</summary>
-internal sealed class GameLoop(EngineContext engine, GameWindow window)
+internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDevice sound)
 {
     private readonly InputTranslator _input = new(engine.Input, window);
     private readonly FrameLimiter _limiter = new();
@@ -21,6 +21,7 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window)
             var now = Stopwatch.GetTimestamp();
             engine.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
+            sound.Update();
 
             engine.Draw(window.BeginFrame());
             window.Present();
@@ -62,5 +63,6 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window)
         if (minimised == _isMinimised) return;
         _isMinimised = minimised;
         engine.SetPaused(minimised);
+        sound.SetPaused(minimised);
     }
 }

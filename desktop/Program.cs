@@ -32,12 +32,13 @@ internal static class Program
         using var log = new LogFile(options.DataFolder);
         using var backend = new BackendLink(options, log.Write);
         using var window = new GameWindow(DesktopHost.Application.ProductName, display.FitPortrait());
-        using var engine = new EngineContext(DesktopHost.Create(options, content, backend.Network, log.Write));
+        using var sound = new SoundDevice();
+        using var engine = new EngineContext(DesktopHost.Create(options, content, backend.Network, log.Write) with { Audio = sound });
 
         Log.Info($"Version {Application.Info.Version}, seed {engine.Host.Seed}, drawing with {window.Renderer}");
         GameSetup.Start();
         WindowIcon.ShowAsync(icon, window).Forget();
-        new GameLoop(engine, window).Run();
+        new GameLoop(engine, window, sound).Run();
         Log.Info("Quitting");
     }
 }

@@ -29,6 +29,7 @@ internal sealed unsafe class StreamVoice : IVoice
         _stream = null;
     }
 
+    // The stream runs dry by itself.
     public void Finish() { }
 
     /// <summary>False once there is nothing more to hear.</summary>

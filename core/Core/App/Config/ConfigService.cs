@@ -3,6 +3,7 @@ using Qel.Utilities;
 namespace Qel.Core;
 
 /// <summary>Fills every config section at the start: from this version's file on the device, or else from the built-in one.</summary>
+[RequireService(typeof(SystemView))]
 public sealed class ConfigService(IReadOnlyList<ConfigSection> configs) : Service, IDebugEntry
 {
     /// <summary>Within the data folder. Each application version has its own, and so starts from the built-in values.</summary>

@@ -4,6 +4,7 @@ namespace Qel.Core;
 
 /// <summary>Loads every profile section from its file at the start, writes the files when asked, and counts the play time.</summary>
 [RequireService(typeof(ConfigService))]
+[RequireService(typeof(SystemView))]
 public sealed class ProfileService(IReadOnlyList<ProfileSection> sections, CommonProfile common) : Service, ITickable
 {
     /// <summary>Within the data folder.</summary>
