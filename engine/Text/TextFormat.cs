@@ -45,7 +45,7 @@ internal sealed record TextFormat
     // The named colours are dark enough to read on paper.
     private static Color? ParseColor(string value) => value switch
     {
-        "green" => Engine.Color.Rgb(0x1E9A43),
+        "green" => Engine.Color.Rgb(0x2A9447),
         "red" => Engine.Color.Rgb(0xD6343F),
         ['#', .. var hex] when hex.Length is 6 or 8 && uint.TryParse(hex, NumberStyles.AllowHexSpecifier, null, out var bits) =>
             hex.Length == 6 ? Engine.Color.Rgb(bits) : Engine.Color.Rgb(bits >> 8).WithAlpha((bits & 0xFF) / 255f),
