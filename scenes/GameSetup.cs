@@ -8,11 +8,7 @@ public static class GameSetup
     /// <summary>Registers the scenes and templates, and loads the first scene.</summary>
     public static void Start()
     {
-        Scene.Register(FirstScene, () =>
-        [
-            new Framing(Screen.Size / 2).NewCamera().Node,
-            new Node("Emblem").With(new SpriteRenderer(Sprite.Load("brand/emblem"))),
-        ]);
+        Scene.Register(FirstScene, () => [new RectNode("Canvas").With(new Canvas()).With(LogoScreen.Build())]);
         Scene.Load(FirstScene);
     }
 }

@@ -24,7 +24,7 @@ public static partial class Theme
         var shine = Patch(Color.White.WithAlpha(0.4f), Box.Round);
         (shine.AnchorMin, shine.AnchorMax) = (new Vector2(0, 0.66f), new Vector2(1, 0.92f));
         var fill = Patch(color, Box.Round).With(shine.Inset(6, 0));
-        return Stack(fill).Inset(2).With(slider = new Slider(fill, maxValue));
+        return Stack(fill).Inset(2).With(new Mask { Radius = Box.Round }, slider = new Slider(fill, maxValue));
     }
 
     /// <summary>Puts an icon over the left end of a bar or a pill.</summary>

@@ -8,7 +8,7 @@ public static partial class Theme
         size ??= ButtonSize.Medium;
         var caption = Title(words, size.FontSize);
         var content = icon is null ? Row(0, caption) : Row(6, Icon(icon, size.IconSize), caption);
-        return Button(content.Padded((12, 2)), tone, out button, size).Named(words.Key ?? nameof(Button));
+        return Button(content.Padded((12, size.Height / 10)), tone, out button, size).Named(words.Key ?? nameof(Button));
     }
 
     /// <summary>A button with words (or <c>default</c> for none), a coin and a price.</summary>

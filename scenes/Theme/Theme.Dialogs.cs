@@ -15,13 +15,13 @@ public static partial class Theme
 
         var ribbon = Ribbon(title, tone ?? Tone.Info).Expose(out Label label).Pin(Anchor.Top, y: -42).Floating();
         var window = Plate(Palette.Cream, DialogRadius).Width(DialogWidth).FitHeight().Named("Window").With(content, ribbon);
-        if (close is not null) window.With(close.Pin(Anchor.TopRight, -14, -22).Floating());
+        if (close is not null) window.With(close.Pin(Anchor.TopRight, -18, -24).Floating());
 
         return Stack(Scrim().Expose(out Box scrim), window).Named(nameof(Dialog)).With(new DialogFrame(scrim, window, label));
     }
 
     /// <summary>Darkens all that lies behind, and keeps pointers from it.</summary>
-    public static RectNode Scrim() => new RectNode(nameof(Scrim)).With(new Box { Color = Palette.Ink.WithAlpha(0.86f) });
+    public static RectNode Scrim() => new RectNode(nameof(Scrim)).With(new Box { Color = Palette.Ink.WithAlpha(0.9f) });
 
     /// <summary>A banner with a title, 420 by 86.</summary>
     public static RectNode Ribbon(Words words, Tone tone) =>
