@@ -14,6 +14,7 @@ public sealed class CorePanelsInstaller : IInstaller
     {
         container.BindPanel<Panel>(Spin, PanelParentType.Overlay, BaseApp.SPIN_ID);
         container.BindPanel<ExitPopup>(ExitPopup, PanelParentType.System);
+        container.BindPanel<NoInternetPopup>(NoInternet, PanelParentType.System);
         container.BindPanel<Panel>(Loading, PanelParentType.System, BaseApp.LOADING);
         container.BindPanel<Panel>(AppSplash, PanelParentType.System, BaseApp.APP_SPLASH);
         container.BindPanel<Panel>(ConsentBackground, PanelParentType.System, BaseApp.CONSENT_BACKGROUND_ID);
