@@ -1,3 +1,5 @@
+using Qel.Utilities;
+
 namespace Qel.Core;
 
 /// <summary>Turns the application on: builds the root container, starts the services and hands over to the <see cref="BaseApp"/>.</summary>

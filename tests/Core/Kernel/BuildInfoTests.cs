@@ -13,14 +13,21 @@ public sealed class BuildInfoTests
     [InlineData($$"""{ "VERSION": "2.1", "BUILD_TYPE": 0, {{Origin}}, "MORE": 1 }""", false, BuildType.Development, "1.0.0")]
     [InlineData("""{ "VERSION": "2.1", "BUILD_""", false, BuildType.Development, "1.0.0")]
     [InlineData("", false, BuildType.Development, "1.0.0")]
-    [InlineData(null, false, BuildType.Development, "1.0.0")]
-    public void Only_a_readable_description_is_believed(string? json, bool isValid, BuildType type, string version)
+    public void Only_a_readable_description_is_believed(string json, bool isValid, BuildType type, string version)
     {
         using var engine = new HeadlessEngine();
-        if (json is not null) Assets.Register(BuildInfo.ResourceName, json);
+        Assets.Register(BuildInfo.ResourceName, json);
 
         Assert.Equal((isValid, type, version), (BuildInfo.IsValid, BuildInfo.Type, BuildInfo.Version));
         Assert.Empty(engine.Log);
+    }
+
+    [Fact]
+    public void The_build_writes_a_complete_description()
+    {
+        using var engine = new HeadlessEngine();
+
+        Assert.Equal((true, Application.Info.Version), (BuildInfo.IsValid, BuildInfo.Version));
     }
 
     [Theory]
