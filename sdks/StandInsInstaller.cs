@@ -1,10 +1,16 @@
 namespace Qel.Sdks;
 
-/// <summary>Binds the local stand-in of each outside SDK.</summary>
+/// <summary>Binds a local stand-in for every outside SDK. A host with real ones would bring its own installer.</summary>
 public sealed class StandInsInstaller : IInstaller
 {
     public void InstallBindings(Container container)
     {
-        container.Bind<StillVibration>().As<IVibration>();
+        container.Bind<SdkJournal>().AsInterfacesAndSelf();
+        container.Bind<AttributionStandIn>().AsInterfacesAndSelf();
+        container.Bind<AppAnalyticsStandIn>().AsInterfacesAndSelf();
+        container.Bind<CrashReporterStandIn>().AsInterfacesAndSelf();
+        container.Bind<PushMessagingStandIn>().AsInterfacesAndSelf();
+        container.Bind<SupportChatStandIn>().AsInterfacesAndSelf();
+        container.Bind<VibrationStandIn>().AsInterfacesAndSelf();
     }
 }

@@ -20,6 +20,8 @@ public sealed class InputQueue
 
     internal List<(KeyCode Key, bool IsDown)> Keys { get; private set; } = [];
 
+    internal List<KeyCapture> Captures { get; } = [];
+
     public void Push(PointerInput pointer) => _arrivingPointers.Add(pointer);
 
     public void Push(KeyCode key, bool isDown) => _arrivingKeys.Add((key, isDown));
@@ -30,5 +32,6 @@ public sealed class InputQueue
         (Keys, _arrivingKeys) = (_arrivingKeys, Keys);
         _arrivingPointers.Clear();
         _arrivingKeys.Clear();
+        for (var i = Captures.Count - 1; i >= 0 && Keys.Count > 0; i--) Keys.RemoveAll(Captures[i].Takes);
     }
 }

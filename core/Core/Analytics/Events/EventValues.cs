@@ -1,0 +1,9 @@
+namespace Qel.Core;
+
+public enum AdWatchResultType { None, Success, Aborted, Error }
+
+public enum AdWatchSegmentType { None, External, Internal }
+
+public enum AdWatchMechanicType { None, Interstitial, Rewarded, Banner }
+
+public enum PaymentType { None, Regular, Offer, Subscription, Moneybox, GlobalOffer, Bundle }

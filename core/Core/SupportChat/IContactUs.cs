@@ -1,0 +1,7 @@
+namespace Qel.Core;
+
+/// <summary>Opens the conversation with customer support.</summary>
+public interface IContactUs
+{
+    void Contact();
+}
