@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 
 namespace Qel.Core;
 
@@ -64,6 +65,7 @@ public static partial class CoreExtensions
     }
 
     /// <summary>Completes as soon as the panel starts to hide, and at once if it is hidden.</summary>
+    [OverloadResolutionPriority(1)] // Subjects and reactive properties are disposables too.
     public static Observable<T> TakeUntilHide<T>(this Observable<T> source, Panel panel)
     {
         ArgumentNullException.ThrowIfNull(source);
