@@ -17,6 +17,10 @@ public static class Template
 {
     public static ITemplate<T> Of<T>(string name, Func<T> build) where T : Component => new Recipe<T>(name, build);
 
+    /// <summary>Makes a template the asset that a reference names.</summary>
+    public static void Register<T>(this AssetReference reference, Func<T> build) where T : Component =>
+        Assets.Register(reference.AssetGuid, Of(reference.AssetGuid, build));
+
     /// <summary>Builds a copy, injects it when given a container, and only then wakes it under the parent or in the active scene.</summary>
     public static T Instantiate<T>(this ITemplate<T> template, Node? parent = null, Container? container = null)
         where T : Component

@@ -14,8 +14,9 @@ public static class PanelMotion
     /// <summary>For a screen.</summary>
     public static T Fades<T>(this T panel) where T : Panel => panel.Moves(panel.Node, new AnimationConfig());
 
-    /// <summary>For a dialog: its content overshoots and settles.</summary>
-    public static T PopsUp<T>(this T panel, Node content) where T : Panel => panel.Moves(content, new AnimationConfig(useScale: true));
+    /// <summary>For a popup: the content, which is a dialog's window unless another is named, overshoots and settles.</summary>
+    public static T PopsUp<T>(this T panel, Node? content = null) where T : Panel =>
+        panel.Moves(content ?? panel.Node.Get<DialogFrame>()!.Window, new AnimationConfig(useScale: true));
 
     public static T Slides<T>(this T panel, Node content, MoveVerticalAlign edge) where T : Panel =>
         panel.Moves(content, new AnimationConfig(verticalAlign: edge));
