@@ -13,6 +13,9 @@ public sealed class Camera : Component
 
     public CameraRenderType RenderType { get; set; }
 
+    /// <summary>Of two base cameras, the higher is drawn later.</summary>
+    public int Priority { get; init; }
+
     /// <summary>The overlay cameras drawn after this one, in order.</summary>
     public List<Camera> Stack { get; } = [];
 
@@ -110,7 +113,7 @@ public sealed class Camera : Component
             if (overlay is { IsRunning: true, RenderType: CameraRenderType.Overlay }) overlay.DrawOwnView(painter);
     }
 
-    protected override void OnEnable() => EngineContext.Local<Compositor>().Cameras.Add(this);
+    protected override void OnEnable() => EngineContext.Local<Compositor>().Add(this);
 
     protected override void OnDisable() => EngineContext.Local<Compositor>().Cameras.Remove(this);
 

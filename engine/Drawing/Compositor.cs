@@ -1,9 +1,11 @@
 namespace Qel.Engine;
 
-/// <summary>Puts a frame together: each base camera that draws to the screen, in the order they began to run.</summary>
+/// <summary>Puts a frame together: each base camera that draws to the screen, by priority and then by age.</summary>
 internal sealed class Compositor
 {
     public List<Camera> Cameras { get; } = [];
+
+    public void Add(Camera camera) => Cameras.Insert(Cameras.FindLastIndex(other => other.Priority <= camera.Priority) + 1, camera);
 
     public void Draw(Painter painter)
     {

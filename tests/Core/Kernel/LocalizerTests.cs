@@ -32,6 +32,7 @@ public sealed class LocalizerTests
     public void Texts_translate_before_the_service_has_loaded_and_a_missing_one_shows_its_key()
     {
         using var engine = new HeadlessEngine();
+        Assert.Equal("15%", _localizer.Translate("splash.loading.progress", 0.15f * 100));
         Assert.Equal("nowhere", _localizer.Translate("nowhere"));
         Assert.Equal((false, "nowhere"), (_localizer.TryTranslate("nowhere", out var text), text));
     }
