@@ -34,7 +34,9 @@ public sealed partial class Label : Graphic, ILayoutContent
         }
     }
 
-    /// <summary>A key of the string tables, whose text the label shows in whichever locale is selected; itself, if there is none.</summary>
+    /// <summary>
+    /// A key of the string tables, whose text the label shows in whichever locale is selected; itself, if there is none.
+    /// </summary>
     public string? Key
     {
         get;
@@ -114,7 +116,8 @@ public sealed partial class Label : Graphic, ILayoutContent
         return _wrappedHeight.Value.Height;
     }
 
-    protected override void OnEnable() => _localeSubscription = StringTables.Locale.Subscribe(this, static (_, self) => self.Translate());
+    protected override void OnEnable() =>
+        _localeSubscription = StringTables.Locale.Subscribe(this, static (_, self) => self.Translate());
 
     protected override void OnDisable() => _localeSubscription?.Dispose();
 

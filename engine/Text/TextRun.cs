@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Qel.Engine;
 
-/// <summary>Neighbouring letters of one line that look alike, or one picture. It keeps its text blob from the first draw on.</summary>
+/// <summary>
+/// Neighbouring letters of one line that look alike, or one picture. It keeps its text blob from the first draw on.
+/// </summary>
 internal sealed class TextRun(ArraySegment<Letter> letters, float fontSize, SKRect bounds, float baseline) : IDisposable
 {
     private const float ItalicSkew = -0.2f;

@@ -1,6 +1,8 @@
 namespace Qel.Engine;
 
-/// <summary>Draws the graphics below its node, parents before children: over the screen, or as a flat picture in the world.</summary>
+/// <summary>
+/// Draws the graphics below its node, parents before children: over the screen, or as a flat picture in the world.
+/// </summary>
 public sealed class Canvas : RectComponent, IWorldDrawable
 {
     /// <summary>

@@ -1,6 +1,8 @@
 namespace Qel.Engine;
 
-/// <summary>Places rectangles in the terms of a picture: distances count from the top left corner, or inward from an edge.</summary>
+/// <summary>
+/// Places rectangles in the terms of a picture: distances count from the top left corner, or inward from an edge.
+/// </summary>
 public static class RectPlacement
 {
     public static RectNode Sized(this RectNode node, float width, float height) => node.Width(width).Height(height);

@@ -19,9 +19,11 @@ public static class Styling
     /// <summary>Has a text shrink rather than wrap.</summary>
     public static RectNode OneLine(this RectNode text) => text.Change<Label>(label => label.Wraps = false);
 
-    public static RectNode Padded(this RectNode line, Padding padding) => line.Change<LayoutGroup>(group => group.Padding = padding);
+    public static RectNode Padded(this RectNode line, Padding padding) =>
+        line.Change<LayoutGroup>(group => group.Padding = padding);
 
-    public static RectNode Justified(this RectNode line, Justify justify) => line.Change<LineLayout>(group => group.Justify = justify);
+    public static RectNode Justified(this RectNode line, Justify justify) =>
+        line.Change<LineLayout>(group => group.Justify = justify);
 
     private static RectNode Change<T>(this RectNode piece, Action<T> change) where T : Component
     {

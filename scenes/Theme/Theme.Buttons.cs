@@ -2,7 +2,9 @@ namespace Plenvara.Scenes;
 
 public static partial class Theme
 {
-    /// <summary>A button with words, and an icon before them if one is named. It is of medium size unless told otherwise.</summary>
+    /// <summary>
+    /// A button with words, and an icon before them if one is named. It is of medium size unless told otherwise.
+    /// </summary>
     public static RectNode Button(Words words, Tone tone, out Button button, ButtonSize? size = null, string? icon = null)
     {
         size ??= ButtonSize.Medium;
@@ -33,7 +35,8 @@ public static partial class Theme
         var face = Patch(tone.Face, size.Radius - 1).With(shine.Inset(8.5f, 0).Pin(Anchor.Top, y: 4.5f), content);
         var body = Plate(tone.Shade, size.Radius).Expose(out Box lip).With(face.Expose(out Box top));
         button = new Button();
-        return new RectNode(nameof(Button)).Sized(size.Width, size.Height).With(button, new ButtonLook(button, lip, top, tone)).With(body);
+        return new RectNode(nameof(Button)).Sized(size.Width, size.Height)
+            .With(button, new ButtonLook(button, lip, top, tone)).With(body);
     }
 
     /// <summary>Makes any piece a button, with no change to its look.</summary>

@@ -39,9 +39,13 @@ public static partial class Theme
     /// <summary>A tag that straddles a card's top edge, near its right corner.</summary>
     public static RectNode CornerTag(Words words, Tone tone) => Tag(words, tone).Pin(Anchor.TopRight, 16, -11).Floating();
 
-    /// <summary>The cream panel that rises from the bottom of the screen. Its content is placed from the screen's left edge.</summary>
+    /// <summary>
+    /// The cream panel that rises from the bottom of the screen. Its content is placed from the screen's left edge.
+    /// </summary>
     public static RectNode Sheet(float height, params ReadOnlySpan<Node> content) =>
-        Stack(Plate(Palette.Cream, 30).Inset(-6, 0, -6, -40)).With(content).Height(height).Pin(Anchor.Bottom).Named(nameof(Sheet));
+        Stack(Plate(Palette.Cream, 30).Inset(-6, 0, -6, -40)).With(content)
+            .Height(height).Pin(Anchor.Bottom).Named(nameof(Sheet));
 
-    private static RectNode Shadow(float radius) => Patch(Palette.Ink.WithAlpha(0.12f), radius).Inset(top: 6, bottom: -6).Floating();
+    private static RectNode Shadow(float radius) =>
+        Patch(Palette.Ink.WithAlpha(0.12f), radius).Inset(top: 6, bottom: -6).Floating();
 }

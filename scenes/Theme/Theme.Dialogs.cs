@@ -5,7 +5,9 @@ public static partial class Theme
     private const float DialogWidth = 480;
     private const float DialogRadius = 28;
 
-    /// <summary>A whole popup: a scrim, and a window as high as its body, under a ribbon. More than two buttons are stacked.</summary>
+    /// <summary>
+    /// A whole popup: a scrim, and a window as high as its body, under a ribbon. More than two buttons are stacked.
+    /// </summary>
     /// <param name="close">A <see cref="CloseButton"/> for the window's corner.</param>
     public static RectNode Dialog(
         Words title, RectNode body, ReadOnlySpan<Node> buttons = default, RectNode? close = null, Tone? tone = null)
@@ -30,7 +32,8 @@ public static partial class Theme
 
     /// <summary>Slowly turning rays. Their colour's alpha should be about a tenth.</summary>
     public static RectNode Sunburst(Color color, float radius = 520) =>
-        new RectNode(nameof(Sunburst)).Sized(radius * 2).With(new SunburstShape { Color = color, IsRaycastTarget = false }).Floating();
+        new RectNode(nameof(Sunburst)).Sized(radius * 2)
+            .With(new SunburstShape { Color = color, IsRaycastTarget = false }).Floating();
 
     /// <summary>The blue backdrop of the lobby and the loading screens, which stops pointers.</summary>
     public static RectNode Sky()

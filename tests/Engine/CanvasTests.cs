@@ -25,7 +25,8 @@ public sealed class CanvasTests
     {
         using var engine = new HeadlessEngine();
         var camera = Scene.Active.Add(new Framing(Screen.Size / 2).NewCamera().Node).Get<Camera>()!;
-        var bar = new RectNode().Sized(100, 20).With(new Canvas { IsInWorld = true }).With(Patch(Red).Sized(40, 10).Pin(Anchor.TopLeft));
+        var bar = new RectNode().Sized(100, 20).With(new Canvas { IsInWorld = true })
+            .With(Patch(Red).Sized(40, 10).Pin(Anchor.TopLeft));
         Scene.Active.Add(new Node { LocalPosition = new Vector3(1, 0, 0) }.With(bar));
         bar.LocalPosition = new Vector3(0, 2, 0);
 
@@ -41,15 +42,18 @@ public sealed class CanvasTests
     [Theory]
     [InlineData(FillMethod.Horizontal, true, true, false, false)]
     [InlineData(FillMethod.Radial, false, false, true, true)]
-    public void A_half_filled_image_shows_half_its_sprite(FillMethod method, bool topLeft, bool bottomLeft, bool topRight, bool bottomRight)
+    public void A_half_filled_image_shows_half_its_sprite(
+        FillMethod method, bool topLeft, bool bottomLeft, bool topRight, bool bottomRight)
     {
         using var engine = new HeadlessEngine();
-        engine.Show(new RectNode().Place(0, 0, 200, 100).With(new Image(Sprite.Load("icons/coin")) { FillMethod = method, FillAmount = 0.5f }));
+        engine.Show(new RectNode().Place(0, 0, 200, 100)
+            .With(new Image(Sprite.Load("icons/coin")) { FillMethod = method, FillAmount = 0.5f }));
 
         using var picture = engine.Render();
 
         bool Shows(int x, int y) => picture.GetPixel(x, y) != SKColors.Black;
-        Assert.Equal([topLeft, bottomLeft, topRight, bottomRight], [Shows(80, 30), Shows(80, 70), Shows(120, 30), Shows(120, 70)]);
+        Assert.Equal([topLeft, bottomLeft, topRight, bottomRight],
+            [Shows(80, 30), Shows(80, 70), Shows(120, 30), Shows(120, 70)]);
         Assert.False(Shows(40, 50));
     }
 

@@ -82,5 +82,6 @@ public sealed class LayoutTests
         Assert.Equal([new(0, 60, 100, 50), new(110, 60, 100, 50), new Rect(55, 0, 100, 50)], cells.Select(OnScreen));
     }
 
-    private static Rect OnScreen(RectNode node) => new(Vector2.Round(node.LocalToScreen(node.Rect.Min)), Vector2.Round(node.Size));
+    private static Rect OnScreen(RectNode node) =>
+        new(Vector2.Round(node.LocalToScreen(node.Rect.Min)), Vector2.Round(node.Size));
 }

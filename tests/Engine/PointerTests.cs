@@ -45,7 +45,8 @@ public sealed class PointerTests : IDisposable
         var overlay = new Node().Add(new Camera { RenderType = CameraRenderType.Overlay });
         world.Stack.Add(overlay);
         Scene.Active.Add(new Node().With(overlay.Node, world.Node));
-        (string Name, Camera? Camera, int Order)[] frontToBack = [("Top", null, -9), ("Stacked", overlay, -1), ("High", world, 1), ("Low", world, 0)];
+        (string Name, Camera? Camera, int Order)[] frontToBack =
+            [("Top", null, -9), ("Stacked", overlay, -1), ("High", world, 1), ("Low", world, 0)];
         var canvases = Array.ConvertAll(frontToBack, layer =>
         {
             var canvas = _engine.Show(NewButton(layer.Name, out _)).Get<Canvas>()!;

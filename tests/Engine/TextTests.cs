@@ -47,7 +47,11 @@ public sealed class TextTests
     public void A_link_is_found_on_every_line_it_runs_over_and_nowhere_else()
     {
         using var engine = new HeadlessEngine();
-        var label = new Label("Read the <link=\"https://a.example/?b=c\">terms of use</link>") { FontSize = 20, Alignment = Anchor.TopLeft };
+        var label = new Label("Read the <link=\"https://a.example/?b=c\">terms of use</link>")
+        {
+            FontSize = 20,
+            Alignment = Anchor.TopLeft,
+        };
         engine.Show(new RectNode().Place(0, 0, 150, 100).With(label));
 
         Vector2[] points = [new(120, 947), new(20, 921), new(20, 947), new(120, 921)];

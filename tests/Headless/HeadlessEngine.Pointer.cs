@@ -78,7 +78,9 @@ public partial class HeadlessEngine
     public static Vector2 MiddleOf(RectNode node) => node.LocalToScreen(node.Rect.Center);
 
     private void Click(Aim aim, string name) =>
-        ClickAt(aim.Obstacle is null ? aim.Point : throw new InvalidOperationException($"'{name}' can't be clicked: {aim.Obstacle}"));
+        ClickAt(aim.Obstacle is null
+            ? aim.Point
+            : throw new InvalidOperationException($"'{name}' can't be clicked: {aim.Obstacle}"));
 
     private List<Node> Candidates(string textOrName)
     {
@@ -88,8 +90,11 @@ public partial class HeadlessEngine
             .. labels.Where(label => label.PlainText == textOrName).Select(label => label.Node),
             .. Scene.Loaded.SelectMany(scene => scene.Roots).SelectMany(ActiveBranch).Where(node => node.Name == textOrName),
         ];
-        return exact.Count > 0 ? exact : [.. labels.Where(label => label.PlainText.Contains(textOrName)).Select(label => label.Node)];
+        return exact.Count > 0
+            ? exact
+            : [.. labels.Where(label => label.PlainText.Contains(textOrName)).Select(label => label.Node)];
     }
 
-    private static IEnumerable<Node> ActiveBranch(Node node) => node.IsActive ? node.Children.SelectMany(ActiveBranch).Prepend(node) : [];
+    private static IEnumerable<Node> ActiveBranch(Node node) =>
+        node.IsActive ? node.Children.SelectMany(ActiveBranch).Prepend(node) : [];
 }

@@ -34,12 +34,14 @@ public partial class HeadlessEngine
     private IEnumerable<T> Running<T>() where T : class
     {
         Context.MakeCurrent();
-        return Scene.Loaded.SelectMany(scene => scene.FindAll<T>(includeInactive: false)).Where(found => found is Component { IsRunning: true });
+        return Scene.Loaded.SelectMany(scene => scene.FindAll<T>(includeInactive: false))
+            .Where(found => found is Component { IsRunning: true });
     }
 
     private static bool IsVisible(Label label)
     {
-        if (label.Text.Length == 0 || label.Color.A <= 0 || label.Node.FindAbove<Canvas>() is not { IsRunning: true } canvas) return false;
+        if (label.Text.Length == 0 || label.Color.A <= 0) return false;
+        if (label.Node.FindAbove<Canvas>() is not { IsRunning: true } canvas) return false;
 
         var middle = MiddleOf(label.RectNode);
         for (var node = label.Node; node is not null; node = node.Parent)

@@ -1,6 +1,8 @@
 namespace Qel.Engine;
 
-/// <summary>Moves tall content up and down behind its node, by drag, wheel and inertia. A <see cref="Mask"/> hides the rest.</summary>
+/// <summary>
+/// Moves tall content up and down behind its node, by drag, wheel and inertia. A <see cref="Mask"/> hides the rest.
+/// </summary>
 public sealed class ScrollView : RectComponent, IDragHandler, IWheelHandler, ILateUpdatable
 {
     private const float WheelStep = 60;

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Qel.Engine;
 
-/// <summary>A rectangle with round corners, filled with a colour or a gradient, with an outline that straddles its edge.</summary>
+/// <summary>
+/// A rectangle with round corners, filled with a colour or a gradient, with an outline that straddles its edge.
+/// </summary>
 public sealed class Box : Graphic
 {
     /// <summary>A radius that makes a pill or a disc of any rectangle.</summary>

@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Qel.Engine;
 
-/// <summary>Lends graphics their paints, so that drawing allocates nothing. What it hands out is good until the next call.</summary>
+/// <summary>
+/// Lends graphics their paints, so that drawing allocates nothing. What it hands out is good until the next call.
+/// </summary>
 public static class Brush
 {
     public static SKPaint Fill(Color color, SKShader? shader = null)

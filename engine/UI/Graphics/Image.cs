@@ -5,7 +5,9 @@ namespace Qel.Engine;
 /// <summary>How a part-filled image grows: from the left, or clockwise from the top.</summary>
 public enum FillMethod { Horizontal, Radial }
 
-/// <summary>Shows a sprite, tinted by its colour; without one it shows nothing. Pointers pass through it unless told otherwise.</summary>
+/// <summary>
+/// Shows a sprite, tinted by its colour; without one it shows nothing. Pointers pass through it unless told otherwise.
+/// </summary>
 public sealed class Image : Graphic, ILayoutContent
 {
     private (SKRect Area, float Amount) _sectorFor;
@@ -37,7 +39,8 @@ public sealed class Image : Graphic, ILayoutContent
         if (KeepsAspect) area = area.AspectFit(sprite.Bounds.Size);
         painter.Canvas.Save();
         if (FillAmount < 1) ClipToFill(painter.Canvas, area);
-        painter.DrawSprite(sprite, area, Color.WithAlpha(opacity), Math.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y));
+        var zoom = Math.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
+        painter.DrawSprite(sprite, area, Color.WithAlpha(opacity), zoom);
         painter.Canvas.Restore();
     }
 

@@ -7,5 +7,6 @@ public sealed class TextureImage(RenderTexture? texture = null) : Graphic
 {
     public RenderTexture? Texture { get; set; } = texture;
 
-    protected override void Draw(Painter painter, SKRect area, float opacity) => Texture?.Draw(painter, area, Color.WithAlpha(opacity));
+    protected override void Draw(Painter painter, SKRect area, float opacity) =>
+        Texture?.Draw(painter, area, Color.WithAlpha(opacity));
 }

@@ -10,7 +10,9 @@ internal interface ILayoutContent
     float MeasureHeight(float width);
 }
 
-/// <summary>Gives each active child a slot. The child is anchored in it as in a parent: it fills it, unless it has a size.</summary>
+/// <summary>
+/// Gives each active child a slot. The child is anchored in it as in a parent: it fills it, unless it has a size.
+/// </summary>
 public abstract class LayoutGroup : RectComponent, ILayoutContent
 {
     private readonly List<RectNode> _members = [];

@@ -3,7 +3,9 @@ namespace Qel.Engine;
 /// <summary>Where a row or a column puts children that leave room over. The start is the left, or the top.</summary>
 public enum Justify { Start, Center, End }
 
-/// <summary>Lines children up at their preferred lengths. Where room is short, those without a size of their own give way.</summary>
+/// <summary>
+/// Lines children up at their preferred lengths. Where room is short, those without a size of their own give way.
+/// </summary>
 public abstract class LineLayout : LayoutGroup
 {
     private readonly List<float> _lengths = [];

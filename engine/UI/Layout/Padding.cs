@@ -1,6 +1,8 @@
 namespace Qel.Engine;
 
-/// <summary>The room kept free inside a rectangle's edges. A number is the same all round; a pair is (sides, top and bottom).</summary>
+/// <summary>
+/// The room kept free inside a rectangle's edges. A number is the same all round; a pair is (sides, top and bottom).
+/// </summary>
 public readonly record struct Padding(float Left, float Top, float Right, float Bottom)
 {
     public Vector2 Size => new(Left + Right, Top + Bottom);

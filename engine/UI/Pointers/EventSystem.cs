@@ -1,6 +1,8 @@
 namespace Qel.Engine;
 
-/// <summary>Turns the frame's pointer input into presses, clicks, drags and wheel turns. While it is off the UI hears nothing.</summary>
+/// <summary>
+/// Turns the frame's pointer input into presses, clicks, drags and wheel turns. While it is off the UI hears nothing.
+/// </summary>
 public sealed class EventSystem : Component, IUpdatable
 {
     private readonly Dictionary<int, Gesture> _gestures = [];
@@ -10,7 +12,9 @@ public sealed class EventSystem : Component, IUpdatable
 
     private static List<EventSystem> Running => EngineContext.Local<List<EventSystem>>();
 
-    /// <summary>The node that would take input of a kind at a point of the screen: the one hit, or the nearest above it.</summary>
+    /// <summary>
+    /// The node that would take input of a kind at a point of the screen: the one hit, or the nearest above it.
+    /// </summary>
     public static Node? ReceiverAt<T>(Vector2 point) where T : class, IPointerHandler
     {
         for (Node? node = Raycaster.HitTest(point); node is not null; node = node.Parent)
