@@ -18,8 +18,8 @@ internal sealed class FloorPicture : IDisposable
     public FloorPicture(Painter target)
     {
         var content = DesktopHost.OpenContent();
-        _sky.Shader = SKShader.CreateLinearGradient(
-            SKPoint.Empty, new SKPoint(0, Screen.Height), [Picture.Top.ToSkia(), Picture.Bottom.ToSkia()], SKShaderTileMode.Clamp);
+        SKColor[] colors = [Picture.Top.ToSkia(), Picture.Bottom.ToSkia()];
+        _sky.Shader = SKShader.CreateLinearGradient(SKPoint.Empty, new SKPoint(0, Screen.Height), colors, SKShaderTileMode.Clamp);
 
         using var svg = SKSvg.CreateFromSvg(content.ReadText($"art/{Picture.SpriteKey}.svg"));
         var side = (int)(Picture.SpriteSize * target.Scale);

@@ -8,7 +8,7 @@ internal static class Program
         try
         {
             using var display = Display.Connect();
-            using var window = new GameWindow("Plenvara benchmarks", new SKSizeI(Screen.Width, Screen.Height), waitsForDisplay: false);
+            using var window = new GameWindow("Benchmarks", new SKSizeI(Screen.Width, Screen.Height), waitsForDisplay: false);
             Console.WriteLine($"renderer {window.Renderer}");
             MeasureEngine(window);
             return 0;

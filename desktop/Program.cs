@@ -11,7 +11,7 @@ internal static class Program
         {
             var options = Options.Parse(arguments);
             if (options.ShowsHelp) Console.WriteLine(Options.Help);
-            else if (options.ShowsVersion) Console.WriteLine($"{DesktopHost.Application.ProductName} {DesktopHost.Application.Version}");
+            else if (options.ShowsVersion) Console.WriteLine($"Plenvara {DesktopHost.Application.Version}");
             else Play(options);
             return 0;
         }

@@ -15,8 +15,8 @@ public static class DataFolderClaim
             held = new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
             // An old lock file opens even in a folder that takes no new files, which every save needs.
-            var probe = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Options = FileOptions.DeleteOnClose };
-            new FileStream(Path.Combine(folder, "lock.tmp"), probe).Dispose();
+            var probe = Path.Combine(folder, "lock.tmp");
+            File.OpenHandle(probe, FileMode.Create, FileAccess.Write, options: FileOptions.DeleteOnClose).Dispose();
             return held;
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception))

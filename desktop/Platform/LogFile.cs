@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Plenvara.Desktop;
 
-/// <summary>Writes the log to the data folder, and its errors to the console too. A full file replaces the one before it.</summary>
+/// <summary>Writes the log to the data folder, and errors to the console too. A full file replaces the one before.</summary>
 public sealed class LogFile(string folder, int sizeLimit = 1 << 20) : IDisposable
 {
     private readonly string _path = Path.Combine(folder, "log.txt");
@@ -14,7 +14,8 @@ public sealed class LogFile(string folder, int sizeLimit = 1 << 20) : IDisposabl
     {
         if (entry.Level == LogLevel.Error) Console.Error.WriteLine(entry.Message);
 
-        var line = Encoding.UTF8.GetBytes($"{TimeProvider.System.GetUtcNow():yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {entry.Message}\n");
+        var now = TimeProvider.System.GetUtcNow();
+        var line = Encoding.UTF8.GetBytes($"{now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {entry.Message}\n");
         lock (_gate)
         {
             try

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Plenvara.Desktop;
 
-/// <summary>Turns SIGINT and SIGTERM into a closing of the window. Left alone, they end the process before the game can save.</summary>
+/// <summary>Makes SIGINT and SIGTERM close the window. Left alone, they end the process before the game can save.</summary>
 internal sealed class QuitSignals : IDisposable
 {
     private readonly PosixSignalRegistration _interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, RequestQuit);

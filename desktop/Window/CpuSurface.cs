@@ -16,7 +16,8 @@ internal sealed unsafe class CpuSurface(SDL_Window* window) : IWindowSurface
         {
             Dispose();
             _pixels = SDL_CreateSurface(size.Width, size.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888);
-            _surface = SKSurface.Create(new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888), _pixels->pixels, _pixels->pitch);
+            var format = new SKImageInfo(size.Width, size.Height, SKColorType.Bgra8888);
+            _surface = SKSurface.Create(format, _pixels->pixels, _pixels->pitch);
         }
 
         return _surface!.Canvas;

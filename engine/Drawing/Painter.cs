@@ -36,7 +36,7 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
     public void DrawImage(SKImage image, SKRect destination, Color tint, float flash = 0) =>
         Canvas.DrawImage(image, destination, Smooth, PaintFor(tint, flash));
 
-    /// <summary>Saves the canvas. What is drawn until it is restored fades as one picture, so its parts don't show through.</summary>
+    /// <summary>Saves the canvas. What is drawn up to the restore fades as one picture, with no part showing through.</summary>
     public void SaveFaded(float alpha)
     {
         if (alpha >= 1) Canvas.Save();

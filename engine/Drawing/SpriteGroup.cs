@@ -21,8 +21,9 @@ public sealed class SpriteGroup : Component, IWorldDrawable
     {
         if (Alpha <= 0) return;
 
+        var tint = placement.Tint * Color.WithAlpha(1);
         painter.SaveFaded(Alpha);
-        placement.Camera.DrawList.DrawMembers(this, painter, placement.Tint * Color.WithAlpha(1), Math.Max(placement.Flash, Flash));
+        placement.Camera.DrawList.DrawMembers(this, painter, tint, Math.Max(placement.Flash, Flash));
         painter.Canvas.Restore();
     }
 }

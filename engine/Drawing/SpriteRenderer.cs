@@ -45,7 +45,11 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Component, IWorldDra
         canvas.Save();
         canvas.Concat(toPicture.PreConcat(toArt));
         if (!canvas.QuickReject(art.Bounds))
-            painter.DrawSprite(art, art.Bounds, Color * placement.Tint, KeepZoom(placement.Zoom), Math.Max(Flash, placement.Flash));
+        {
+            var flash = Math.Max(Flash, placement.Flash);
+            painter.DrawSprite(art, art.Bounds, Color * placement.Tint, KeepZoom(placement.Zoom), flash);
+        }
+
         canvas.Restore();
     }
 

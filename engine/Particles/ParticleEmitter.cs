@@ -1,6 +1,6 @@
 namespace Qel.Engine;
 
-/// <summary>One kind of particle and how it is thrown. Lengths are in units of art, y points up, and angles are in degrees.</summary>
+/// <summary>One kind of particle and how it is thrown. Lengths are in units of art, with y up, and angles in degrees.</summary>
 /// <param name="Sprites">Each particle takes one at random.</param>
 public sealed record ParticleEmitter(params Sprite[] Sprites)
 {
@@ -45,6 +45,6 @@ public sealed record ParticleEmitter(params Sprite[] Sprites)
     /// <summary>Factors of the size, spaced evenly from birth to death.</summary>
     public float[] SizeOverLife { get; init; } = [1];
 
-    /// <summary>Factors of the tint, spaced evenly from birth to death. Unless told otherwise, particles fade at the end.</summary>
+    /// <summary>Factors of the tint, spaced evenly from birth to death. By default particles fade at the end.</summary>
     public Color[] ColorOverLife { get; init; } = [Color.White, Color.White, Color.White, Color.White.WithAlpha(0)];
 }

@@ -41,6 +41,6 @@ public sealed class DesktopTests : IDisposable
     [InlineData(1080, 1920, 0.25f, 0.25f, 135, 720)]
     [InlineData(1080, 480, 0.375f, 1, 0, 0)]
     [InlineData(270, 960, 1, 0.25f, 540, 960)]
-    public void A_pointer_finds_the_screen_in_a_window_of_any_shape(int width, int height, float x, float y, float atX, float atY) =>
+    public void A_pointer_finds_the_screen_in_any_window(int width, int height, float x, float y, float atX, float atY) =>
         Assert.Equal(new Vector2(atX, atY), new Letterbox(new SKSizeI(width, height)).ToScreen(new Vector2(x, y)));
 }

@@ -21,7 +21,7 @@ public sealed class DrawingTests : IDisposable
     [Theory]
     [InlineData(1, 1, 0, 300, 400)]
     [InlineData(1, 0, 10, 250, 400)]
-    public void Art_shows_where_the_camera_says_and_far_things_close_in_on_the_horizon(float x, float y, float z, int atX, int atY)
+    public void Art_shows_where_the_camera_says_and_far_things_near_the_horizon(float x, float y, float z, int atX, int atY)
     {
         var (point, onScreen) = (new Vector3(x, y, z), new Vector2(atX, atY));
         Patch(Red).Node.Position = point;
@@ -154,7 +154,8 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
-    private static SpriteRenderer Patch(Color color) => Scene.Active.Add(new Node()).Add(new SpriteRenderer(WhitePatch) { Color = color });
+    private static SpriteRenderer Patch(Color color) =>
+        Scene.Active.Add(new Node()).Add(new SpriteRenderer(WhitePatch) { Color = color });
 
     private SKColor Pixel(int x = 200, int y = 300)
     {

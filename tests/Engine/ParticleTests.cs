@@ -31,8 +31,9 @@ public sealed class ParticleTests
         using var engine = new HeadlessEngine();
         Time.Scale = 0;
         var system = Scene.Active.Add(new Node())
-            .Add(new ParticleSystem(Confetti with { Rate = 20 }) { Loops = true, PlaysOnEnable = true, UsesUnscaledTime = unscaled });
+            .Add(new ParticleSystem(Confetti with { Rate = 20 }) { Loops = true, UsesUnscaledTime = unscaled });
 
+        system.Play();
         engine.Run(2);
         system.Stop();
         Assert.Equal(inFlight, system.ParticleCount);
