@@ -1,3 +1,4 @@
+using Plenvara.Scenes;
 using SkiaSharp;
 
 namespace Plenvara.Desktop;
@@ -66,7 +67,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         var box = Letterbox;
         var canvas = _surface.Begin(box.Pixels);
-        canvas.Clear(new SKColor(0xFF2B2140));
+        canvas.Clear(Palette.Ink.ToSkia());
         canvas.Save();
         canvas.Translate(box.Corner.X, box.Corner.Y);
         canvas.Scale(box.Scale);
