@@ -8,6 +8,9 @@ public sealed class Display : IDisposable
     // Leaves room for a title bar.
     private const float UsableShare = 0.92f;
 
+    // At sixtieths of the screen's size both sides are whole pixels, which leaves no sliver of border.
+    private const int SizeSteps = 60;
+
     private Display() { }
 
     public static Display Connect()
@@ -34,7 +37,8 @@ public sealed class Display : IDisposable
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable)) return new SKSizeI(Screen.Width, Screen.Height);
 
         var scale = Math.Min((float)usable.w / Screen.Width, usable.h * UsableShare / Screen.Height);
-        return new SKSizeI((int)MathF.Round(Screen.Width * scale), (int)MathF.Round(Screen.Height * scale));
+        var steps = (int)(scale * SizeSteps);
+        return new SKSizeI(Screen.Width * steps / SizeSteps, Screen.Height * steps / SizeSteps);
     }
 
     public void Dispose() => SDL_Quit();

@@ -3,6 +3,11 @@ namespace Plenvara.Desktop;
 /// <summary>Passes the window's mouse, wheel, touches and keys on to the engine, in screen units.</summary>
 internal sealed class InputTranslator(InputQueue input, GameWindow window)
 {
+    private const ulong EchoNanoseconds = 5_000_000;
+
+    private ulong _releasedAt;
+    private bool _isEcho;
+
     public void Translate(in SDL_Event heard)
     {
         switch (heard.Type)
@@ -12,7 +17,7 @@ internal sealed class InputTranslator(InputQueue input, GameWindow window)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
                 when heard.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                PushMouse(heard.button.down ? PointerPhase.Down : PointerPhase.Up, heard.button.x, heard.button.y);
+                PushButton(heard.button);
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL:
                 PushMouse(PointerPhase.Wheel, heard.wheel.mouse_x, heard.wheel.mouse_y, heard.wheel.y);
@@ -38,6 +43,14 @@ internal sealed class InputTranslator(InputQueue input, GameWindow window)
         SDL_Keycode.SDLK_F8 => KeyCode.F8,
         _ => null,
     };
+
+    // Under some X11 window managers a very short tap arrives twice, faster than any finger could repeat it.
+    private void PushButton(in SDL_MouseButtonEvent button)
+    {
+        if (button.down) _isEcho = button.clicks > 1 && button.timestamp < _releasedAt + EchoNanoseconds;
+        else _releasedAt = button.timestamp;
+        if (!_isEcho) PushMouse(button.down ? PointerPhase.Down : PointerPhase.Up, button.x, button.y);
+    }
 
     private void PushMouse(PointerPhase phase, float x, float y, float wheel = 0) =>
         input.Push(new PointerInput(phase, window.Letterbox.ToScreen(new Vector2(x, y) / window.Size), Wheel: wheel));
