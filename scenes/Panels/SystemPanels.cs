@@ -15,6 +15,7 @@ public static class SystemPanels
         references.AppSplash.Register(Splash);
         references.ConsentBackground.Register(ConsentBackground);
         references.Loading.Register(Loading);
+        references.NoInternet.Register(NoInternet);
         references.Spin.Register(Spinner);
         references.ExitPopup.Register(Exit);
     }
@@ -52,6 +53,17 @@ public static class SystemPanels
             body: Theme.Column(12, Theme.Picture("popups/door").Sized(200), Theme.Paragraph("exit_popup_description")),
             buttons: [Theme.Button("exit_popup_stay", Tone.Good, out var stay), Theme.Button("exit_popup_leave", Tone.Bad, out var leave)])
         .Add(new ExitPopup(stay, leave) { HandleBackButtonClick = BackButtonHandle.Hide })
+        .PopsUp();
+
+    private static NoInternetPopup NoInternet() => Theme.Dialog("no_internet_popup_title",
+            body: Theme.Column(16, Theme.Icon("no_signal", 140), Theme.Paragraph(out var description)),
+            buttons: [Theme.Button(Theme.Title(out var caption, 24), Tone.Good, out var retry, ButtonSize.Medium)],
+            close: Theme.CloseButton(out var close))
+        .Add(new NoInternetPopup(description, caption, retry)
+        {
+            CloseButtons = [close],
+            HandleBackButtonClick = BackButtonHandle.Hide,
+        })
         .PopsUp();
 
     private static RectNode SunnySky() => Theme.Sky().With(Theme.Sunburst(Color.White.WithAlpha(0.11f), radius: 700).At(270, 370));

@@ -24,12 +24,14 @@ public sealed class CoreInstaller : IInstaller
         BindApp(container);
         BindSceneInstances(container);
         BindSingletons(container);
+        BindBackend(container);
         BindServices(container);
     }
 
     private static void BindSections(Container container)
     {
         container.BindProfileSection<CommonProfile>();
+        container.BindProfileSection<AnalyticsProfile>();
 
         container.BindConfigSection<CommonConfig>();
         container.BindConfigSection<SocialConfig>();
@@ -64,6 +66,13 @@ public sealed class CoreInstaller : IInstaller
         container.Bind<TimerWithPeriodUtility>().AsInterfacesAndSelf();
     }
 
+    private static void BindBackend(Container container)
+    {
+        container.Bind<CommandsHandler>().AsInterfacesAndSelf().Cached();
+        container.BindService<ServerService>();
+        container.Bind<ServerProfileHelper>().AsInterfacesAndSelf().Cached();
+    }
+
     private static void BindServices(Container container)
     {
         container.BindService<SystemView>();
@@ -77,6 +86,7 @@ public sealed class CoreInstaller : IInstaller
         container.BindService<Wallet>();
         container.BindService<TableLocalizer>();
         container.BindService<ExitService>();
+        container.BindService<NoInternetService>();
         container.BindService<VibrationService>();
         container.BindService<ScreenBlur>();
     }

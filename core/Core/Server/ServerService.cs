@@ -1,3 +1,4 @@
+using Qel.Sdks;
 using Qel.Utilities;
 
 namespace Qel.Core;
@@ -13,7 +14,8 @@ public sealed class ServerService(
     CommonProfile commonProfile,
     CommandsHandler commandsHandler,
     ConfigService configService,
-    IReadOnlyList<ConfigSection> configs) : Service
+    IReadOnlyList<ConfigSection> configs,
+    ICrashReporter crashReporter) : Service
 {
     private readonly Subject<string> _profileUpdated = new();
     private RefreshTokenStrategy? _refreshTokenStrategy;
@@ -108,7 +110,7 @@ public sealed class ServerService(
 
     private PermanentAndVolatileStrategy PrepareDeviceProfile()
     {
-        var strategy = new PermanentAndVolatileStrategy(Context, sourceValidatorService);
+        var strategy = new PermanentAndVolatileStrategy(Context, sourceValidatorService, crashReporter);
         if (!commonProfile.IsPermanentSent) strategy.PreparePermanentProfile();
         else if (IsVolatileProfileStale) strategy.PrepareVolatileProfile();
         return strategy;

@@ -5,7 +5,8 @@ namespace Qel.Core;
 /// <summary>Loads every profile section from its file at the start, writes the files when asked, and counts the play time.</summary>
 [RequireService(typeof(ConfigService))]
 [RequireService(typeof(SystemView))]
-public sealed class ProfileService(IReadOnlyList<ProfileSection> sections, CommonProfile common) : Service, ITickable
+public sealed class ProfileService(
+    IReadOnlyList<ProfileSection> sections, CommonProfile common, ServerProfileHelper serverProfileHelper) : Service, ITickable
 {
     /// <summary>Within the data folder.</summary>
     public const string ProfilesDirectory = "profiles";
@@ -104,6 +105,7 @@ public sealed class ProfileService(IReadOnlyList<ProfileSection> sections, Commo
     private void SaveAll()
     {
         foreach (var section in sections) SaveSectionToDisk(section);
+        serverProfileHelper.SendProfilesToServer();
     }
 
     private void SaveSectionToDisk(ProfileSection section)

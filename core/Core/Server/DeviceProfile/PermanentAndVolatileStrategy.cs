@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Qel.Sdks;
 
 namespace Qel.Core;
 
@@ -10,13 +11,15 @@ public sealed partial class PermanentAndVolatileStrategy : BaseStrategy
 
     private readonly ApiClient _httpClient;
     private readonly InstallSourceValidatorService _installSourceValidatorService;
+    private readonly ICrashReporter _crashReporter;
     private Dictionary<string, object>? _cachedProfile;
 
     public PermanentAndVolatileStrategy(
-        ServerContext context, InstallSourceValidatorService installSourceValidatorService)
+        ServerContext context, InstallSourceValidatorService installSourceValidatorService, ICrashReporter crashReporter)
         : base(context)
     {
         _installSourceValidatorService = installSourceValidatorService;
+        _crashReporter = crashReporter;
         _httpClient = new ApiClient($"{GetAddress(ServerAddressType.Profile)}{EndPoint}{CommonConfig.ServerProjectName}/")
         {
             Accept = CONTENT_TYPE_JSON,
@@ -95,5 +98,5 @@ public sealed partial class PermanentAndVolatileStrategy : BaseStrategy
     }
 
     private void Report(string problem) =>
-        Log.Warning($"{nameof(PermanentAndVolatileStrategy)} {problem}");
+        _crashReporter.LogException(new Exception($"{nameof(PermanentAndVolatileStrategy)} {problem}"));
 }

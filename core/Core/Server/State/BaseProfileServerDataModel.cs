@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 namespace Qel.Core;
 
 /// <summary>The five values of the common profile that the backend keeps, and that a "SET_STATE" command can set.</summary>
-public class BaseProfileServerDataModel(CommonProfile commonProfile)
+public class BaseProfileServerDataModel(CommonProfile commonProfile, AnalyticsProfile analyticsProfile)
     : IProfileServerDataModel, ICommandHandler
 {
     public AudioState Music { get; set; }
@@ -18,6 +18,9 @@ public class BaseProfileServerDataModel(CommonProfile commonProfile)
 
     [JsonIgnore]
     public JsonSerializerSettings SerializerSettings { get; } = new() { ContractResolver = ContractResolver.Shared };
+
+    [JsonIgnore]
+    protected AnalyticsProfile AnalyticsProfile => analyticsProfile;
 
     public virtual void PrepareInfoForSend() => Prepare_CommonProfile();
 
