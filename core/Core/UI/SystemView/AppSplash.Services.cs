@@ -5,11 +5,18 @@ public partial class AppSplash
     private void WaitForServices()
     {
         WhenLoaded<ProfileService>(_ => ShowUserId(_commonProfile.ServerUserId));
+        WhenLoaded<UserInfo>(userInfo => ShowUserId(userInfo.Id));
 
         Mark<ConfigService>(3);
         Mark<ProfileService>(6);
         Mark<NetworkService>(10, "splash.loading.second");
+        Mark<UserConsent>(25, "splash.loading.third");
+        Mark<NoInternetService>(30);
+        Mark<UpdateMe>(35);
         Mark<ServerService>(60);
+        Mark<UserInfo>(65, "splash.loading.fourth");
+        Mark<AnalyticsService>(80);
+        Mark<FirebaseInitializer>(95);
     }
 
     private void ShowUserId(string? id)
