@@ -25,7 +25,7 @@ public static class SystemPanels
 
     /// <summary>For the bootstrap scene: small print in the bottom right corner.</summary>
     public static VersionPanel Version() =>
-        Theme.Title(Words.Plain($"v{Application.Info.Version}"), 13).OneLine().Sized(58, 20).Pin(Anchor.BottomRight, 4, 0)
+        Theme.Title(Words.Plain($"v{Application.Info.Version}"), 13).OneLine().Sized(80, 20).Pin(Anchor.BottomRight, 4, 0)
             .Named(nameof(Version)).Clickable(out var openDebug).With(new CanvasGroup { Alpha = 0.6f })
             .Add(new VersionPanel(openDebug));
 
@@ -40,7 +40,7 @@ public static class SystemPanels
     private static Panel ConsentBackground() => SunnySky().Add(new Panel()).Fades();
 
     private static LoadingPanel Loading() => SunnySky().With(
-            Theme.Picture("popups/signpost").At(270, 370).Bobbing(),
+            Theme.Picture("popups/signpost").At(270, 370),
             Theme.Title("loading_title", 40).Place(30, 530, 480, 60),
             Dots(side: 72).At(270, 680))
         .Add(new LoadingPanel { IsBannerRequired = false })

@@ -80,17 +80,13 @@ public sealed class SystemPanelTests
         using var game = HeadlessGame.Launch(options: new GameOptions { Host = host => host with { SystemLanguage = language } });
         game.RunUntil(() => game.Sees("100%"));
         Assert.Empty(game.TextFaults);
-        game.SavePng($"/tmp/pn-{language}-1.png");
 
         game.RunUntil(() => game.IsPlayable);
         game.Press(KeyCode.Escape);
         game.Run(0.5f);
         Assert.Empty(game.TextFaults);
-        game.SavePng($"/tmp/pn-{language}-2.png");
 
         game.Await(game.Resolve<SystemView>().ShowLoading(averageTime: 0));
         Assert.Empty(game.TextFaults);
-        game.SavePng($"/tmp/pn-{language}-3.png");
-        game.Await(game.Resolve<SystemView>().ShowBackground()); game.Await(game.Resolve<FullscreenSpinner>().ShowAsDisposable()); game.Run(0.3f); game.SavePng($"/tmp/pn-{language}-4.png");
     }
 }
