@@ -1,6 +1,8 @@
 namespace Qel.Engine;
 
-/// <summary>A named state of a controller: the clip it plays and the ways out of it, tried in the order they were added.</summary>
+/// <summary>
+/// A named state of a controller: the clip it plays and the ways out of it, tried in the order they were added.
+/// </summary>
 public sealed class AnimatorState
 {
     internal AnimatorState(string name, Clip clip, float speed) => (Name, Clip, Speed) = (name, clip, speed);

@@ -52,7 +52,9 @@ public sealed class Clip(float length = 0, bool loops = false)
         return this;
     }
 
-    /// <summary>Raised by the frame that reaches the time, however long it is, and never inside the call that starts the clip.</summary>
+    /// <summary>
+    /// Raised by the frame that reaches the time, however long it is, and never inside the call that starts the clip.
+    /// </summary>
     public Clip Event(float time, Action raise)
     {
         time = Math.Min(time, length);

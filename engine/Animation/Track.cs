@@ -1,6 +1,8 @@
 namespace Qel.Engine;
 
-/// <summary>The keyframes of one channel. It sets out from rest and holds its last value; two keys at one time make a jump.</summary>
+/// <summary>
+/// The keyframes of one channel. It sets out from rest and holds its last value; two keys at one time make a jump.
+/// </summary>
 internal sealed class Track(Channel channel, Keyframe[] keys)
 {
     public Channel Channel => channel;

@@ -1,6 +1,8 @@
 namespace Qel.Engine;
 
-/// <summary>A smooth line through a designer's points, given in order of time. It never swings past a point, and is flat beyond its ends.</summary>
+/// <summary>
+/// A smooth line through a designer's points, given in order of time. It never swings past a point, and is flat beyond its ends.
+/// </summary>
 public sealed class Curve
 {
     private readonly (float Time, float Value)[] _points;

@@ -29,7 +29,9 @@ public sealed class Tween<T> : Tween where T : struct
         return this;
     }
 
-    /// <summary>Plays that many times, or for ever with -1. With <paramref name="yoyo"/> every other loop runs backwards.</summary>
+    /// <summary>
+    /// Plays that many times, or for ever with -1. With <paramref name="yoyo"/> every other loop runs backwards.
+    /// </summary>
     public Tween<T> SetLoops(int loops, bool yoyo = false)
     {
         Repeat(loops, yoyo);

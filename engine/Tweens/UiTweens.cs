@@ -7,7 +7,8 @@ public static class UiTweens
         Tween.To(() => group.Alpha, alpha => group.Alpha = alpha, end, seconds).LinkTo(group.Node);
 
     public static Tween<float> TweenAlpha(this Graphic graphic, float end, float seconds) =>
-        Tween.To(() => graphic.Color.A, alpha => graphic.Color = graphic.Color.WithAlpha(alpha), end, seconds).LinkTo(graphic.Node);
+        Tween.To(() => graphic.Color.A, alpha => graphic.Color = graphic.Color.WithAlpha(alpha), end, seconds)
+            .LinkTo(graphic.Node);
 
     public static Tween<Color> TweenColor(this Graphic graphic, Color end, float seconds) =>
         Tween.To(() => graphic.Color, color => graphic.Color = color, end, seconds).LinkTo(graphic.Node);

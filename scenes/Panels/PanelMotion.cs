@@ -4,7 +4,9 @@ using static Qel.Core.PanelAnimator;
 
 namespace Plenvara.Scenes;
 
-/// <summary>How panels come and go. The whole panel fades while its content pops or slides, on real time, so also in a pause.</summary>
+/// <summary>
+/// How panels come and go. The whole panel fades while its content pops or slides, on real time, so also in a pause.
+/// </summary>
 public static class PanelMotion
 {
     private const float FadeSeconds = 0.16f;
@@ -61,7 +63,8 @@ public static class PanelMotion
         void Motion(ParameterId parameter, int value, Clip coming, Clip going)
         {
             controller.FromAnyTo(controller.State("coming", coming).Then(shown)).On(PlayShowId).If(parameter, value);
-            controller.FromAnyTo(controller.State("going", going).Then(hidden)).On(PlayHideId).If(parameter, value).CrossFade(0.08f);
+            controller.FromAnyTo(controller.State("going", going).Then(hidden)).On(PlayHideId).If(parameter, value)
+                .CrossFade(0.08f);
         }
     }
 }

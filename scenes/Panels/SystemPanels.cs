@@ -34,7 +34,10 @@ public static class SystemPanels
             Theme.Bar(Tone.Main, out var slider, out var percent, maxValue: 100).Place(70, 772, 400, 30),
             Theme.Paragraph(out var userId, 15).OneLine().Place(30, 886, 480, 22),
             Theme.Paragraph(out var version, 15).OneLine().Place(30, 908, 480, 22))
-        .Add(new AppSplash(slider) { CurrentLoadingModule = step, LoadingProgress = percent, UserId = userId, AppVersion = version })
+        .Add(new AppSplash(slider)
+        {
+            CurrentLoadingModule = step, LoadingProgress = percent, UserId = userId, AppVersion = version,
+        })
         .Fades();
 
     private static Panel ConsentBackground() => SunnySky().Add(new Panel()).Fades();
@@ -51,7 +54,8 @@ public static class SystemPanels
 
     private static ExitPopup Exit() => Theme.Dialog("exit_popup_title",
             body: Theme.Column(12, Theme.Picture("popups/door").Sized(200), Theme.Paragraph("exit_popup_description")),
-            buttons: [Theme.Button("exit_popup_stay", Tone.Good, out var stay), Theme.Button("exit_popup_leave", Tone.Bad, out var leave)])
+            buttons: [Theme.Button("exit_popup_stay", Tone.Good, out var stay),
+                      Theme.Button("exit_popup_leave", Tone.Bad, out var leave)])
         .Add(new ExitPopup(stay, leave) { HandleBackButtonClick = BackButtonHandle.Hide })
         .PopsUp();
 
@@ -66,7 +70,8 @@ public static class SystemPanels
         })
         .PopsUp();
 
-    private static RectNode SunnySky() => Theme.Sky().With(Theme.Sunburst(Color.White.WithAlpha(0.11f), radius: 700).At(270, 370));
+    private static RectNode SunnySky() =>
+        Theme.Sky().With(Theme.Sunburst(Color.White.WithAlpha(0.11f), radius: 700).At(270, 370));
 
     /// <summary>A turning ring of dots that grow towards its golden head.</summary>
     private static RectNode Dots(float side)
@@ -74,7 +79,8 @@ public static class SystemPanels
         var ring = new RectNode(nameof(Dots)).Sized(side);
         for (var i = 0; i < SpinnerDots; i++)
         {
-            var dot = Theme.Plate(i == SpinnerDots - 1 ? Palette.Gold : Palette.Cream, Box.Round).Sized(side * (0.15f + 0.02f * i));
+            var color = i == SpinnerDots - 1 ? Palette.Gold : Palette.Cream;
+            var dot = Theme.Plate(color, Box.Round).Sized(side * (0.15f + 0.02f * i));
             var (sin, cos) = MathF.SinCos(MathF.Tau * i / SpinnerDots);
             ring.AddChild(dot).AnchoredPosition = new Vector2(sin, cos) * side * 0.42f;
         }

@@ -7,9 +7,6 @@ public static class IdleMotion
     public static RectNode Spinning(this RectNode node, float seconds) =>
         node.Looping(new Clip(seconds, loops: true).Rotate(node, (seconds, -360, Ease.Linear)));
 
-    public static RectNode Bobbing(this RectNode node, float height = 8, float seconds = 1.6f) =>
-        node.Looping(new Clip(seconds, loops: true).MoveY(node, (seconds / 2, height), (seconds, 0)));
-
     public static RectNode Looping(this RectNode node, Clip clip)
     {
         var controller = new AnimatorController();

@@ -6,7 +6,8 @@ namespace Qel.Core;
 // A loader answers to its interfaces; with an id, also to the same interfaces under that id.
 public static partial class CoreExtensions
 {
-    public static IPanelLoader<T> BindPanel<T>(this Container container, IPanelLoader<T> loader, string? id = null) where T : Panel
+    public static IPanelLoader<T> BindPanel<T>(this Container container, IPanelLoader<T> loader, string? id = null)
+        where T : Panel
     {
         container.QueueForInjection(loader);
         container.BindInstance(loader.GetType(), loader).AsInterfaces();

@@ -1,7 +1,8 @@
 namespace Qel.Core;
 
 /// <summary>Shrinks some nodes while its own is held down. All get the same scale, worked out from its own node's.</summary>
-public sealed class ButtonClickScale(params IReadOnlyList<Node> transformsToScale) : Component, IPointerDownHandler, IPointerUpHandler
+public sealed class ButtonClickScale(params IReadOnlyList<Node> transformsToScale)
+    : Component, IPointerDownHandler, IPointerUpHandler
 {
     private Vector3 _startScale;
 

@@ -1,6 +1,8 @@
 namespace Qel.Core;
 
-/// <summary>Offers to quit when the back key reaches no screen of the running module. Between modules it swallows the key.</summary>
+/// <summary>
+/// Offers to quit when the back key reaches no screen of the running module. Between modules it swallows the key.
+/// </summary>
 public sealed class ExitService : Service
 {
     private readonly Container _container;

@@ -101,7 +101,8 @@ public partial class Panel : Component
 
     private void OnBackKey(KeyCode key)
     {
-        var canClose = CloseButtons.Count == 0 || CloseButtons.Exists(button => button is { IsRunning: true, Interactable: true });
+        var canClose = CloseButtons.Count == 0
+            || CloseButtons.Exists(button => button is { IsRunning: true, Interactable: true });
         if (HandleBackButtonClick == BackButtonHandle.Hide && canClose) CloseIfShown();
     }
 

@@ -1,6 +1,8 @@
 namespace Qel.Core;
 
-/// <summary>The registry of panel loaders. It knows which panels show, and keeps the ad banner off those that can't bear it.</summary>
+/// <summary>
+/// The registry of panel loaders. It knows which panels show, and keeps the ad banner off those that can't bear it.
+/// </summary>
 public sealed class PanelHelper(IAdsMediator? adsMediator = null)
 {
     private readonly Dictionary<IPanelLoader, IDisposable> _registeredLoaders = [];

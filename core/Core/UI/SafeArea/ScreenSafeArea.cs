@@ -1,6 +1,8 @@
 namespace Qel.Core;
 
-/// <summary>Fits its rectangle to the screen's safe area, and lifts the bottom edge above the ad banner while one is required.</summary>
+/// <summary>
+/// Fits its rectangle to the screen's safe area, and lifts the bottom edge above the ad banner while one is required.
+/// </summary>
 public sealed class ScreenSafeArea : RectComponent, IInitializable
 {
     private IAdsMediator? _adsMediator;

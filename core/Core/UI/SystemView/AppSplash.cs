@@ -1,6 +1,8 @@
 namespace Qel.Core;
 
-/// <summary>Covers the screen while the services start. Its bar measures no work: it heads for the mark of whichever service ended last.</summary>
+/// <summary>
+/// Covers the screen while the services start. Its bar measures no work: it heads for the mark of whichever service ended last.
+/// </summary>
 public partial class AppSplash(Slider slider) : Panel
 {
     private IReadOnlyList<Service> _services = [];

@@ -2,7 +2,9 @@ using PanelState = Qel.Core.Panel.PanelState;
 
 namespace Qel.Core;
 
-/// <summary>A panel's state machine. It runs one show or hide at a time; a run that was overtaken leaves the state alone.</summary>
+/// <summary>
+/// A panel's state machine. It runs one show or hide at a time; a run that was overtaken leaves the state alone.
+/// </summary>
 internal sealed class PanelAnimationController : IDisposable
 {
     private CancellationTokenSource? _run;
@@ -71,7 +73,9 @@ internal sealed class PanelAnimationController : IDisposable
 
     public void Dispose() => _run?.Cancel();
 
-    /// <summary>Starts each animator after its delay in game time, then waits while the condition holds for any of them.</summary>
+    /// <summary>
+    /// Starts each animator after its delay in game time, then waits while the condition holds for any of them.
+    /// </summary>
     private static async Task AnimationTask(List<PanelAnimator> animators, Predicate<PanelAnimator> condition,
         Func<PanelAnimator, float> delay, Action<PanelAnimator> action, CancellationToken token)
     {
@@ -94,7 +98,8 @@ internal sealed class PanelAnimationController : IDisposable
 
     private void Require(PanelState state, string verb, Panel panel)
     {
-        if (State.Value != state) throw new InvalidOperationException($"Can't {verb} Panel {panel.Node.Name} from state {State.Value}");
+        if (State.Value != state)
+            throw new InvalidOperationException($"Can't {verb} Panel {panel.Node.Name} from state {State.Value}");
     }
 
     private CancellationTokenSource BeginRun(Panel panel)

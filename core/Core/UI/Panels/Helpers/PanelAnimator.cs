@@ -1,7 +1,10 @@
 namespace Qel.Core;
 
-/// <summary>One animator of a panel, with how it shows and hides. Its controller answers to the parameters and states named here.</summary>
-public sealed class PanelAnimator(Animator? animator = null, AnimationConfig? showConfig = null, AnimationConfig? hideConfig = null)
+/// <summary>
+/// One animator of a panel, with how it shows and hides. Its controller answers to the parameters and states named here.
+/// </summary>
+public sealed class PanelAnimator(
+    Animator? animator = null, AnimationConfig? showConfig = null, AnimationConfig? hideConfig = null)
 {
     public const string ShownState = "ui_panel_anim_show";
     public const string HiddenState = "ui_panel_anim_hide";
