@@ -1,0 +1,162 @@
+using Newtonsoft.Json.Linq;
+using Qel.Core;
+
+namespace Plenvara.Tests.Core;
+
+public sealed class ProfileTests
+{
+    private const string Common = "profiles/Common.json";
+
+    [Fact]
+    public void The_common_file_has_its_format_and_counts_the_launches()
+    {
+        using var game = HeadlessGame.Start();
+        game.Resolve<CommonProfile>().Music.Value = AudioState.Muted;
+        Assert.Contains("\"Session\":{\"Value\":0}", game.Files[Common]);
+        Assert.Contains("\"PauseTime\":null", game.Files[Common]);
+
+        game.Restart();
+
+        string[] expected =
+        [
+            "\"Session\":{\"Value\":1}", "\"Music\":{\"Value\":1}", "\"Version\":\"1.0\"", "\"PauseTime\":\"2026-03-02T12:00:",
+            "\"FirstOpen\":\"2026-03-02T12:00:00", "\"LastTimeHuntCollected\":\"1970-01-01T00:00:00Z\"", "\"WalletCache\":{}",
+        ];
+        Assert.All(expected, text => Assert.Contains(text, game.Files[Common]));
+        Assert.DoesNotContain("\"Name\"", game.Files[Common]);
+        Assert.True(game.Resolve<CommonProfile>().TotalPlayTime.Value > 0);
+    }
+
+    [Fact]
+    public void Losing_the_focus_saves_and_gaining_it_does_not()
+    {
+        using var game = HeadlessGame.Start();
+        game.Resolve<CommonProfile>().LevelsPassedCount.Value = 3;
+
+        game.Context.SetFocused(true);
+        Assert.Equal(0, Stored(game, "LevelsPassedCount"));
+        game.Context.SetFocused(false);
+        Assert.Equal(3, Stored(game, "LevelsPassedCount"));
+    }
+
+    [Theory]
+    [InlineData(FileOperation.Create)]
+    [InlineData(FileOperation.Write)]
+    [InlineData(FileOperation.Flush)]
+    [InlineData(FileOperation.Move)]
+    public void A_failing_save_leaves_the_old_files_whole_and_the_next_one_catches_up(FileOperation failing)
+    {
+        using var game = HeadlessGame.Start();
+        game.Resolve<ConfigService>().SaveCurrentConfigOnDevice();
+        var before = game.Files.Paths.ToDictionary(path => path, path => game.Files[path]);
+        game.Resolve<CommonProfile>().LevelsPassedCount.Value = 3;
+        game.Resolve<CommonProfile>().AuthToken = "changed";
+        game.Resolve<CommonConfig>().SpinnerMaxTime = 9;
+
+        game.Files.Fails = (operation, _) => operation == failing;
+        game.Resolve<ProfileService>().Save();
+        game.Resolve<ConfigService>().SaveCurrentConfigOnDevice();
+        game.Run(0.5f);
+
+        Assert.All(game.Files.Paths, path => Assert.Equal(before.GetValueOrDefault(path), game.Files[path]));
+        Assert.Contains(game.Errors, error => error.EndsWith("Can't save profile. See details below"));
+        Assert.Contains("Can't save config Common to /data/Configs/1.0.0/Common.json", game.Errors);
+
+        game.Files.Fails = (_, _) => false;
+        game.Resolve<ProfileService>().Save();
+        Assert.Equal(3, Stored(game, "LevelsPassedCount"));
+        Assert.Equal("changed", new CredentialStore()["AuthToken"]);
+    }
+
+    [Fact]
+    public void An_unreadable_file_is_never_overwritten_until_it_has_been_set_aside()
+    {
+        const string cutOff = """{"LevelsPassedCount":{"Value":3},"Sess""";
+        var files = new MemoryFileSystem { [Common] = cutOff, Fails = (_, path) => path.EndsWith(".bad") };
+        using var game = HeadlessGame.Start(options: new() { Files = files });
+        Assert.Contains(game.Errors, error => error.EndsWith("Failed to load Common from file /data/profiles/Common.json"));
+        Assert.Equal(cutOff, files[Common]);
+
+        files.Fails = (_, _) => false;
+        game.Restart();
+
+        Assert.Equal(cutOff, files[Common + ".bad"]);
+        Assert.Equal(3, Stored(game, "LevelsPassedCount"));
+    }
+
+    [Theory]
+    [InlineData("0.8", "0.9 0.10 2.0")]
+    [InlineData("0.9", "0.10 2.0")]
+    [InlineData("1.0", "")]
+    [InlineData("not a version", "0.9 0.10 2.0")]
+    public void An_older_save_is_brought_up_step_by_step(string version, string steps)
+    {
+        using var engine = new HeadlessEngine();
+        var section = new MigratedSection { Version = version };
+
+        section.SectionLoaded(justCreated: false);
+
+        Assert.Equal(steps, string.Join(' ', section.Steps));
+        Assert.True(section.WaitForSection().IsCompleted);
+    }
+
+    [Fact]
+    public void Plain_tokens_of_an_old_file_move_into_the_protected_store()
+    {
+        var files = new MemoryFileSystem { [Common] = """{"RefreshToken":"swordfish","AuthToken":null}""" };
+        using var game = HeadlessGame.Launch(options: new() { Files = files });
+
+        game.RunUntil(() => files[Common].Contains("Session"));
+
+        Assert.Equal("swordfish", new CredentialStore()["RefreshToken"]);
+        Assert.DoesNotContain("Token\"", files[Common]);
+        Assert.All(files.Paths, path => Assert.DoesNotContain("swordfish", files[path]));
+    }
+
+    [Fact]
+    public void After_a_reset_nothing_of_this_launch_is_written_again()
+    {
+        using var game = HeadlessGame.Start();
+        var profile = game.Resolve<CommonProfile>();
+        profile.AuthToken = "old";
+        profile.Save();
+
+        game.Resolve<ProfileService>().ResetAllSaves();
+        profile.AccessToken = "new";
+        profile.Save();
+        game.Context.SetFocused(false);
+
+        Assert.Equal("old", profile.AuthToken);
+        Assert.DoesNotContain(game.Files.Paths, path => path.StartsWith("profiles/") || path.StartsWith("credentials/"));
+    }
+
+    [Fact]
+    public void Quitting_during_an_ad_does_not_silence_the_next_launch()
+    {
+        using var game = HeadlessGame.Start();
+        game.Resolve<CommonProfile>().Sounds.Value = AudioState.Muted;
+        AudioUtility.DisableAudio(game.Resolve<CommonProfile>());
+
+        game.Restart();
+
+        var profile = game.Resolve<CommonProfile>();
+        Assert.Equal((AudioState.Enabled, AudioState.Muted), (profile.Music.Value, profile.Sounds.Value));
+    }
+
+    private static int Stored(HeadlessGame game, string member) => (int)JObject.Parse(game.Files[Common])[member]!["Value"]!;
+
+#pragma warning disable IDE0051 // The steps are found by their attribute.
+    private sealed class MigratedSection : ProfileSection
+    {
+        public List<string> Steps { get; } = [];
+
+        [BumpToVersion("2.0")]
+        private void Future() => Steps.Add("2.0");
+
+        [BumpToVersion("0.10")]
+        private void Later() => Steps.Add("0.10");
+
+        [BumpToVersion("0.9")]
+        private void Earlier() => Steps.Add("0.9");
+    }
+}
