@@ -1,3 +1,5 @@
+using Qel.Core;
+
 namespace Plenvara.Scenes;
 
 public static partial class Theme
@@ -34,19 +36,19 @@ public static partial class Theme
         var shine = Patch(Color.White.WithAlpha(0.35f), Box.Round).Height(Math.Min(12, size.Height * 0.18f));
         var face = Patch(tone.Face, size.Radius - 1).With(shine.Inset(8.5f, 0).Pin(Anchor.Top, y: 4.5f), content);
         var body = Plate(tone.Shade, size.Radius).Expose(out Box lip).With(face.Expose(out Box top));
-        button = new Button();
-        return new RectNode(nameof(Button)).Sized(size.Width, size.Height)
-            .With(button, new ButtonLook(button, lip, top, tone)).With(body);
+        return new RectNode(nameof(Button)).Sized(size.Width, size.Height).Clickable(out button)
+            .With(new ButtonLook(button, lip, top, tone)).With(body);
     }
 
-    /// <summary>Makes any piece a button, with no change to its look.</summary>
-    public static RectNode Clickable(this RectNode piece, out Button button) => piece.With(button = new Button());
+    /// <summary>Makes any piece a button that clicks, with no change to its look.</summary>
+    public static RectNode Clickable(this RectNode piece, out Button button) =>
+        piece.With(button = new Button(), new ButtonAudioInvoker());
 
     public static RectNode Toggle(out Toggle toggle)
     {
         var knob = Plate(Palette.Paper, Box.Round).Sized(30);
         var track = Plate(Palette.Grey, Box.Round).Expose(out Box box).Sized(76, 40).Named(nameof(Toggle));
         toggle = new Toggle();
-        return track.With(knob).With(toggle, new ToggleLook(toggle, box, knob));
+        return track.With(knob).With(toggle, new ToggleLook(toggle, box, knob), new ToggleAudioInvoker());
     }
 }

@@ -35,6 +35,7 @@ public sealed class CoreInstaller : IInstaller
 
         container.BindConfigSection<CommonConfig>();
         container.BindConfigSection<SocialConfig>();
+        container.BindConfigSection<AudioConfig>();
     }
 
     private static void BindApp(Container container)
@@ -64,6 +65,7 @@ public sealed class CoreInstaller : IInstaller
         container.BindInstance(Scene.Active.Add(new Node(nameof(MonoFacade))).Add(new MonoFacade())).AsInterfacesAndSelf();
         container.Bind<TimerUtility>().AsInterfacesAndSelf();
         container.Bind<TimerWithPeriodUtility>().AsInterfacesAndSelf();
+        container.Bind<RandomAudioInvoker>().Transient();
     }
 
     private static void BindBackend(Container container)
@@ -81,6 +83,7 @@ public sealed class CoreInstaller : IInstaller
         container.BindService<StaticLogoHider>();
         container.BindService<ProfileService>();
         container.BindService<ProfileSaverService>();
+        container.BindService<AudioService>();
         container.BindService<NetworkService>();
         container.BindService<FullscreenSpinner>();
         container.BindService<Wallet>();

@@ -5,7 +5,7 @@ namespace Plenvara.Tests.Core;
 /// <summary>An audio service on a bare engine, over two small categories that a test may change first.</summary>
 internal sealed class AudioBench : HeadlessEngine
 {
-    public const string Click = "common/default_click";
+    public const string Tap = "common/default_click";
     public const string Close = "common/close_window";
     public const string Heal = "gameplay/heal";
     public const string Lobby = "music/lobby";
@@ -15,7 +15,7 @@ internal sealed class AudioBench : HeadlessEngine
     {
         var effects = new CategorySettings("Fx", AudioType.Sound, singleMode: false)
         {
-            SoundPropertyContainers = [Sound("Click", Click), Sound("Close", Close), Sound("Heal", Heal)],
+            SoundPropertyContainers = [Sound("Click", Tap), Sound("Close", Close), Sound("Heal", Heal)],
         };
         var music = new CategorySettings("Music", AudioType.Music, singleMode: true)
         {
@@ -25,13 +25,14 @@ internal sealed class AudioBench : HeadlessEngine
         change?.Invoke(effects, music);
 
         var config = new AudioConfig { DefaultProvider = { MixerGroup = new("main") }, CategorySettings = [effects, music] };
+        Profile = new CommonProfile();
         Service = new AudioService(config, Profile);
         Await(Service.Load());
     }
 
     public AudioService Service { get; }
 
-    public CommonProfile Profile => field ??= new();
+    public CommonProfile Profile { get; }
 
     public static AudioPropertyContainer Sound(string name, string? clip) => new(name) { Sound = clip is null ? null : new(clip) };
 
@@ -40,7 +41,7 @@ internal sealed class AudioBench : HeadlessEngine
     /// <summary>Puts a node in the scene as a module's container would: injected first.</summary>
     public T Place<T>(T component, params Component[] neighbours) where T : Component
     {
-        var node = new Node().With(neighbours).With(component);
+        var node = new RectNode().With(neighbours).With(component);
         (component as AudioInvoker)?.Construct(Service);
         (component as AnimationAudioInvoker)?.Construct(Service);
         Scene.Active.Add(node);

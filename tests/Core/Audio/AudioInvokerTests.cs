@@ -20,7 +20,7 @@ public sealed class AudioInvokerTests
             bench.Run(0.2f);
         }
 
-        Assert.Equal([Heal, Click], bench.Audio.Played);
+        Assert.Equal([Heal, Tap], bench.Audio.Played);
     }
 
     [Fact]

@@ -117,7 +117,7 @@ public sealed class AudioServiceTests
         bench.Play("Fx.Theme");
         bench.Play("Music.Theme");
 
-        Assert.Equal([Click, Lobby], bench.Audio.Played);
+        Assert.Equal([Tap, Lobby], bench.Audio.Played);
     }
 
     [Fact]
@@ -191,7 +191,7 @@ public sealed class AudioServiceTests
         using var bench = new AudioBench((effects, _) => effects.SoundPropertyContainers.AddRange(
             Sound("Unset", null),
             Sound("Lost", "nowhere"),
-            new("Unmixed") { Sound = new(Click), Provider = { MixerGroup = new("nowhere") } },
+            new("Unmixed") { Sound = new(Tap), Provider = { MixerGroup = new("nowhere") } },
             new("NeverLoads") { Sound = new("nowhere"), Preload = true }));
         bench.Run(3);
         Assert.Equal(7, bench.Log.Count(entry => entry.Message.StartsWith("Can't load the clip of NeverLoads")));
