@@ -1,0 +1,28 @@
+using System.Diagnostics.CodeAnalysis;
+using Ostrel.Runtime.Configs;
+
+namespace Ostrel.Runtime.Game.Skills;
+
+/// <summary>The look of each rarity.</summary>
+public sealed class SkillsViewsConfig
+{
+    public required IReadOnlyList<SkillRarityViewData> SkillsRarityViewData { get; init; }
+
+    public bool TryGetRarityViewData(SkillRarity rarity, [NotNullWhen(true)] out SkillRarityViewData? rarityViewData) =>
+        (rarityViewData = SkillsRarityViewData.FirstOrDefault(view => view.Rarity == rarity)) is not null;
+}
+
+/// <summary>The card, the colours and the name of one rarity.</summary>
+public sealed class SkillRarityViewData
+{
+    public required SkillRarity Rarity { get; init; }
+
+    public required ITemplate<SkillView> Template { get; init; }
+
+    public required Color RarityOuterColor { get; init; }
+
+    public required Color RarityInnerColor { get; init; }
+
+    [TextKey]
+    public required string RarityNameKey { get; init; }
+}

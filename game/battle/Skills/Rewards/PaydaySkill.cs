@@ -1,0 +1,20 @@
+using Ostrel.Runtime.Game.Battle;
+using Ostrel.Runtime.Game.Modifications;
+
+namespace Ostrel.Runtime.Game.Skills;
+
+/// <summary>The pay for a won battle.</summary>
+public sealed class PaydaySkillData : BaseSkillData
+{
+    public required IResourceModifyData EndOfDayReward { get; init; }
+}
+
+/// <summary>Adds to the rewards of every won battle.</summary>
+public sealed class PaydaySkill(IBattleEventRewardsProcessor rewards) : SkillSystemBase<PaydaySkillData>, IBattleSkillExecutorEndBattle
+{
+    public Task ExecuteAsync(bool isWinner)
+    {
+        if (isWinner) rewards.AddReward(Data.EndOfDayReward);
+        return Task.CompletedTask;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Ostrel.Runtime.Game.Battle;
+
+/// <summary>The one motion of the figure in the lobby.</summary>
+public sealed class PlayerStandAnimationController(Animator animator) : BaseAnimationController(animator)
+{
+    public required int DoIdleAnimationParameter { get; init; }
+
+    public void PlayIdle() => Play(DoIdleAnimationParameter);
+}
