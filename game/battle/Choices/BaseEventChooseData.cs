@@ -1,0 +1,16 @@
+namespace Ostrel.Runtime.Configs;
+
+/// <summary>One thing that an event offers, costs or grants. A price is a negative value, and a percentage is a fraction.</summary>
+public abstract record BaseEventChooseData
+{
+    /// <summary>The label of the choice's button, beside its value.</summary>
+    [TextKey]
+    public string AdditionalTextId { get; init; } = "";
+
+    public ButtonSkins ButtonSkinOverride { get; init; }
+
+    /// <summary>What the button offers instead when the record cannot be applied.</summary>
+    public virtual IEventChooseDataFallbackStrategy? FallbackStrategy => null;
+}
+
+public enum ButtonSkins { None, Default, Bad }
