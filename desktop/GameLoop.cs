@@ -12,6 +12,8 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
 
     public void Run()
     {
+        // The first step starts the services and is a long one; the logo covers it.
+        Draw();
         var lastFrame = Stopwatch.GetTimestamp();
         while (true)
         {
@@ -23,10 +25,15 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
             lastFrame = now;
             sound.Update();
 
-            engine.Draw(window.BeginFrame());
-            window.Present();
+            Draw();
             _limiter.Wait(Application.TargetFrameRate);
         }
+    }
+
+    private void Draw()
+    {
+        engine.Draw(window.BeginFrame());
+        window.Present();
     }
 
     // A minimised game sleeps here, as a phone's does in the background.

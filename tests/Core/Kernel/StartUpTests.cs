@@ -16,7 +16,17 @@ public sealed class StartUpTests
         Assert.Equal(SceneNames.Lobby, game.Module);
         Assert.All(game.ResolveAll<Service>(), service => Assert.True(service.State.IsReady(), $"{service}: {service.Failure}"));
         Assert.Equal(build is BuildType.Development, game.Sees("DEV 1.0.0"));
-        Assert.Empty(game.Errors);
+        Assert.DoesNotContain(game.Log, entry => entry.Level is not LogLevel.Info);
+    }
+
+    [Theory]
+    [InlineData(BuildType.Release)]
+    [InlineData(BuildType.Development)]
+    public void The_games_name_is_on_the_screen_from_before_the_first_frame_until_the_lobby(BuildType build)
+    {
+        using var game = HeadlessGame.Launch(options: new GameOptions { Build = build });
+
+        for (; game.Module is null; game.Step()) Assert.True(game.Sees("Plenvara"), $"Blank at frame {Time.Frame}");
     }
 
     [Fact]
