@@ -2,7 +2,7 @@ using Qel.Utilities;
 
 namespace Qel.Core;
 
-/// <summary>The application. Once the services are up it plays modules, one at a time: scenes with containers of their own.</summary>
+/// <summary>The application. Once the services are up it plays modules in turn: scenes with containers of their own.</summary>
 public abstract partial class BaseApp : Component
 {
     private ModuleHistory _moduleHistory = null!;
@@ -29,7 +29,8 @@ public abstract partial class BaseApp : Component
     protected abstract void StartGame();
 
     private static IEnumerable<Camera> ScreenCameras(Scene scene) =>
-        scene.FindComponentsOfType<Camera>().Where(camera => camera is { RenderType: CameraRenderType.Base, TargetTexture: null });
+        scene.FindComponentsOfType<Camera>()
+            .Where(camera => camera is { RenderType: CameraRenderType.Base, TargetTexture: null });
 
     private async Task<TModuleToken> PlayModuleInternal<TModuleToken, TModuleArguments>(string scene, TModuleArguments arguments)
         where TModuleToken : ModuleToken, new()

@@ -2,7 +2,7 @@ using Qel.Utilities;
 
 namespace Qel.Core;
 
-/// <summary>Turns the application on: builds the root container, starts the services and hands over to the <see cref="BaseApp"/>.</summary>
+/// <summary>Builds the root container, starts the services and hands over to the <see cref="BaseApp"/>.</summary>
 public sealed class Bootstrapper(CoreInstaller coreInstaller, IInstaller? debugInstaller, Node debugVersionPanel) : Component
 {
     private const int FrameRate = 60;

@@ -5,7 +5,8 @@ internal sealed class Compositor
 {
     public List<Camera> Cameras { get; } = [];
 
-    public void Add(Camera camera) => Cameras.Insert(Cameras.FindLastIndex(other => other.Priority <= camera.Priority) + 1, camera);
+    public void Add(Camera camera) =>
+        Cameras.Insert(Cameras.FindLastIndex(other => other.Priority <= camera.Priority) + 1, camera);
 
     public void Draw(Painter painter)
     {

@@ -3,7 +3,7 @@ using Qel.Sdks;
 
 namespace Plenvara.Scenes;
 
-/// <summary>The scene that stands as long as the application: its container, the system's camera and the canvas of every panel.</summary>
+/// <summary>The scene that always stands: the root container, the system's camera and the canvas of every panel.</summary>
 public static class BootstrapScene
 {
     public static IEnumerable<Node> Build()
@@ -11,7 +11,8 @@ public static class BootstrapScene
         var context = new SceneContext(new StandInsInstaller(), new ServerModelInstaller(), new CorePanelsInstaller());
 
         // A module's camera runs for a frame before this one is stacked on it, and must not flash over the loading screen.
-        var camera = new Node("System camera").Add(new Camera { Priority = 1, CullingMask = 1 << Layers.UI, Background = Palette.Ink });
+        var camera = new Node("System camera")
+            .Add(new Camera { Priority = 1, CullingMask = 1 << Layers.UI, Background = Palette.Ink });
         var core = new CoreInstaller
         {
             SystemCamera = camera,

@@ -99,7 +99,7 @@ public partial class HeadlessEngine : IDisposable
 
     public void Dispose() => Context.Dispose();
 
-    /// <summary>Quits and starts anew on the same files, clock and log. The seed moves on, as it would between launches.</summary>
+    /// <summary>Quits and starts anew on the same files, clock and log. The seed moves on, as between launches.</summary>
     public void Relaunch()
     {
         Context.Dispose();

@@ -8,7 +8,7 @@ public enum BuildType { Release, Development }
 /// <summary>Which backend a build talks to.</summary>
 public enum BuildEnvironment { None, Development, Stage, Release }
 
-/// <summary>Describes the running build, from the "BuildInfo" resource. Without a readable one it is a development build.</summary>
+/// <summary>The running build, as told by the "BuildInfo" resource. Without one it is a development build.</summary>
 public static class BuildInfo
 {
     public const string ResourceName = "BuildInfo";

@@ -1,6 +1,6 @@
 namespace Qel.Core;
 
-/// <summary>Records how the game was installed. A public release only trusts the store; analytics stay silent otherwise.</summary>
+/// <summary>Records how the game was installed. A public release only trusts the store.</summary>
 public sealed class InstallSourceValidatorService : Service
 {
     public InstallMode InstallSource { get; private set; }

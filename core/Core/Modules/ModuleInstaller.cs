@@ -1,6 +1,6 @@
 namespace Qel.Core;
 
-/// <summary>Offers a module's objects its token, the cancellation that comes with its end, and its arguments if it has any.</summary>
+/// <summary>Offers a module's objects its token, the cancellation that comes with its end, and any arguments.</summary>
 public sealed class ModuleInstaller<TModuleToken, TModuleArguments>(TModuleToken token, CancellationToken cancellationToken)
     : IInstaller where TModuleToken : ModuleToken
 {

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Qel.Core;
 
-/// <summary>The backend's clock, which timers and cooldowns count on. Until the backend has answered it is the device's.</summary>
+/// <summary>The backend's clock, which timers and cooldowns count on. Until the backend answers it is the device's.</summary>
 public static class InternetTime
 {
     public static DateTime UtcNow => Time.DeviceUtcNow - Sync.DeviceLead;
@@ -21,7 +21,7 @@ public static class InternetTime
 
     private static State Sync => EngineContext.Local<State>();
 
-    /// <summary>Sets the clock by a time stamp of the backend. One without a zone counts as UTC; anything else is ignored.</summary>
+    /// <summary>Sets the clock by a stamp of the backend, in UTC unless it names a zone. An unreadable one is ignored.</summary>
     public static void ParseTimeFromResponse(string? time)
     {
         if (!DateTimeOffset.TryParse(time, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var stamp)) return;

@@ -35,7 +35,8 @@ public sealed class BuildInfoTests
     [InlineData("Release", "Release", InstallMode.Adhoc, InstallMode.Unknown)]
     [InlineData("Release", "Stage", InstallMode.Adhoc, InstallMode.Adhoc)]
     [InlineData("Development", "Release", InstallMode.DeveloperBuild, InstallMode.DeveloperBuild)]
-    public void A_public_release_only_trusts_the_store(string type, string environment, InstallMode reported, InstallMode recorded)
+    public void A_public_release_only_trusts_the_store(
+        string type, string environment, InstallMode reported, InstallMode recorded)
     {
         using var engine = new HeadlessEngine(
             configure: host => host with { Application = host.Application with { InstallMode = reported } });

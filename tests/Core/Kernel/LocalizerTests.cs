@@ -42,7 +42,8 @@ public sealed class LocalizerTests
     {
         using var engine = new HeadlessEngine();
         var english = Outline(StringTables.DefaultLocale);
-        foreach (var other in StringTables.Locales.Select(Outline)) Assert.Empty(english.Except(other).Concat(other.Except(english)));
+        foreach (var other in StringTables.Locales.Select(Outline))
+            Assert.Empty(english.Except(other).Concat(other.Except(english)));
 
         static List<string> Outline(string locale) =>
             [.. StringTables.Table(locale).Select(entry => entry.Key + string.Concat(Placeholders(entry.Value)))];

@@ -1,6 +1,6 @@
 namespace Qel.Core;
 
-/// <summary>Makes a service wait for every service of a class or interface before it starts. Derived classes inherit it.</summary>
+/// <summary>Makes a service wait for every service of a class or interface. Derived classes inherit it.</summary>
 [AttributeUsage(AttributeTargets.Class, AllowMultiple = true)]
 public sealed class RequireServiceAttribute(Type service, bool atleastOne = true) : Attribute
 {

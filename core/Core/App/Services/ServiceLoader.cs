@@ -3,7 +3,7 @@ namespace Qel.Core;
 /// <summary>Starts a set of services, each after those it requires.</summary>
 public static class ServiceLoader
 {
-    /// <summary>One at a time, the starts are reproducible; side by side, their waits overlap. A cycle throws before any starts.</summary>
+    /// <summary>One at a time is reproducible; side by side is quicker. A cycle throws before any service starts.</summary>
     public static async Task LoadAll(IReadOnlyList<Service> services, bool oneAtATime)
     {
         foreach (var service in services) service.CollectDependencies(services);

@@ -1,6 +1,6 @@
 namespace Qel.Core;
 
-/// <summary>A rewarded ad is <see cref="Showed"/> when it earned its reward and <see cref="Closed"/> when it was left early.</summary>
+/// <summary>A rewarded ad is <see cref="Showed"/> when its reward was earned, and else <see cref="Closed"/>.</summary>
 public enum AdShowState { NoInternet, NotReady, AlreadyShowing, MediatorError, Timeout, Canceled, Unexpected, Showed, Closed }
 
 /// <summary>How the show of an ad ended. Only the debug menu's pretended shows count as displayed.</summary>
