@@ -28,7 +28,8 @@ public sealed class BackendFaultTests
             game.Resolve<CommonProfile>().VolatileSendVersion = "0.9";
             game.Resolve<ProfileService>().Save();
             game.Files.Backend.Replace("remote-config.json", """{ "Common": { "SpinnerMaxTime": 6 } }""");
-            game.Files.Backend.Replace("commands.json", """{ "global": [{ "uuid": "a", "action": "SET_STATE", "message": {} }] }""");
+            game.Files.Backend.Replace("commands.json",
+                """{ "global": [{ "uuid": "a", "action": "SET_STATE", "message": {} }] }""");
 
             if (!isFirstLaunch) game.Relaunch();
             game.Disturb(endpoint, fault);
@@ -58,7 +59,8 @@ public sealed class BackendFaultTests
         game.Resolve<CommonProfile>().VolatileSendVersion = "0.9";
         game.LaunchAgain();
 
-        string[] addresses = ["profile/zuvek", "config/current/zuvek/1.0.0", "config/zuvek/1.0.0", "message/zuvek", "state/zuvek"];
+        string[] addresses =
+            ["profile/zuvek", "config/current/zuvek/1.0.0", "config/zuvek/1.0.0", "message/zuvek", "state/zuvek"];
         Assert.Equal(
             segment is null ? [] : addresses.Select(address => $"https://{Http.BackendHost}/{address}/{segment}"),
             game.Network.Exchanges

@@ -103,7 +103,8 @@ public sealed class ExchangeTests
         });
         var commands = new AdminCommandsWrapper
         {
-            PersonalCommands = [new("coins", AdminCommandsTypes.ADD_RESOURCE, ""), new("state", AdminCommandsTypes.SET_STATE, "{}")],
+            PersonalCommands =
+                [new("coins", AdminCommandsTypes.ADD_RESOURCE, ""), new("state", AdminCommandsTypes.SET_STATE, "{}")],
         };
 
         var results = game.Await(game.Resolve<CommandsHandler>().ApplyCommand(commands));

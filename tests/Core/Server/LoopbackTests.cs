@@ -63,8 +63,9 @@ public sealed class LoopbackTests : IDisposable
         _game.Clock.Now += TimeSpan.FromHours(2);
         _game.Network.Exchanges.Clear();
 
+        var server = _game.Resolve<ServerService>();
         for (var time = 0; time < 3; time++)
-            _game.Resolve<ServerService>().LogEvent($$"""[{"event_name":"Late","user_id":"me","event_time":{{time}},"value":0}]""");
+            server.LogEvent($$"""[{"event_name":"Late","user_id":"me","event_time":{{time}},"value":0}]""");
         _game.Step(5);
 
         var posts = _game.Sent("POST event").FindAll(post => post.Body.Contains("Late"));
