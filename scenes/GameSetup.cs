@@ -7,6 +7,8 @@ public static class GameSetup
     public static void Start()
     {
         SystemPanels.Register();
+        GatePanels.Register();
+        SupportScreen.Register();
 
         Scene.Register(SceneNames.Bootstrap, BootstrapScene.Build);
         Scene.Register(SceneNames.Lobby, StandInModules.Lobby);

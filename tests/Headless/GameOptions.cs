@@ -7,6 +7,9 @@ public sealed record GameOptions
 {
     public BuildType Build { get; init; } = BuildType.Release;
 
+    /// <summary>Off, the consent question waits for whoever plays.</summary>
+    public bool AcceptsConsent { get; init; } = true;
+
     /// <summary>The data folder to start on.</summary>
     public MemoryFileSystem? Files { get; init; }
 
@@ -25,7 +28,7 @@ public sealed record GameOptions
         host = host with
         {
             Application = host.Application with { InstallMode = installMode },
-            AmendBindings = container => (container.Parent is null ? Install : InstallModule)?.Invoke(container),
+            AmendBindings = Amend,
         };
         return Host?.Invoke(host) ?? host;
     }
@@ -36,4 +39,19 @@ public sealed record GameOptions
           "DISTRIBUTOR": "Tests", "BRANCH": "tests", "COMMIT": "0000000"
         }
         """;
+
+    private void Amend(Container container)
+    {
+        var isRoot = container.Parent is null;
+        if (isRoot && AcceptsConsent) container.Bind<Consenter>().AsInterfaces();
+        (isRoot ? Install : InstallModule)?.Invoke(container);
+    }
+
+    private sealed class Consenter(IPanelLoader<GdprPanel> loader) : ITickable
+    {
+        public void Tick()
+        {
+            if (loader.Panel is GdprPanel { State.CurrentValue: Panel.PanelState.Show } panel) panel.Accept();
+        }
+    }
 }

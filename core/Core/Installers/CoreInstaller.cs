@@ -34,6 +34,7 @@ public sealed class CoreInstaller : IInstaller
         container.BindProfileSection<AnalyticsProfile>();
 
         container.BindConfigSection<CommonConfig>();
+        container.BindConfigSection<AnalyticsConfig>();
         container.BindConfigSection<SocialConfig>();
         container.BindConfigSection<AudioConfig>();
     }
@@ -60,6 +61,7 @@ public sealed class CoreInstaller : IInstaller
     {
         InputUtility.SetUiGraphicRaycaster(UiSystemGraphicRaycaster);
         container.Bind<PlatformNavigationStack>().AsInterfaces().Cached().NonLazy();
+        container.Bind<PlayedTimeProvider>().AsInterfacesAndSelf();
         container.Bind<PanelHelper>().AsInterfacesAndSelf();
         container.Bind<ModuleHistory>().AsInterfacesAndSelf();
         container.BindInstance(Scene.Active.Add(new Node(nameof(MonoFacade))).Add(new MonoFacade())).AsInterfacesAndSelf();
@@ -79,18 +81,29 @@ public sealed class CoreInstaller : IInstaller
     {
         container.BindService<SystemView>();
         container.BindService<InstallSourceValidatorService>();
+        container.BindService<UserInfo>();
         container.BindService<ConfigService>();
+        container.BindService<AnalyticsService>();
         container.BindService<StaticLogoHider>();
         container.BindService<ProfileService>();
         container.BindService<ProfileSaverService>();
+        container.BindService<UserConsent>();
         container.BindService<AudioService>();
         container.BindService<NetworkService>();
         container.BindService<FullscreenSpinner>();
         container.BindService<Wallet>();
         container.BindService<TableLocalizer>();
         container.BindService<ExitService>();
+        container.BindService<Gdpr>();
+        container.BindService<UpdateMe>();
         container.BindService<NoInternetService>();
+        container.BindService<VelmolyticDriver>();
+        container.BindService<AppsflyerDriver>();
+        container.BindService<FirebaseInitializer>();
+        container.BindService<CrashlyticsController>();
+        container.BindService<FirebaseDriver>();
         container.BindService<VibrationService>();
+        container.BindService<HelpShiftService>();
         container.BindService<ScreenBlur>();
     }
 }

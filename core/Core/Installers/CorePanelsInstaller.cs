@@ -8,12 +8,16 @@ public sealed class CorePanelsInstaller : IInstaller
     public AssetReference ConsentBackground { get; init; } = new("panels/consent-background");
     public AssetReference NoInternet { get; init; } = new("panels/no-internet");
     public AssetReference Spin { get; init; } = new("panels/spinner");
+    public AssetReference Gdpr { get; init; } = new("panels/consent");
+    public AssetReference UpdateMe { get; init; } = new("panels/update");
     public AssetReference ExitPopup { get; init; } = new("panels/exit");
 
     public void InstallBindings(Container container)
     {
         container.BindPanel<Panel>(Spin, PanelParentType.Overlay, BaseApp.SPIN_ID);
+        container.BindPanel<GdprPanel>(Gdpr, PanelParentType.System);
         container.BindPanel<ExitPopup>(ExitPopup, PanelParentType.System);
+        container.BindPanel<UpdateMePanel>(UpdateMe, PanelParentType.System);
         container.BindPanel<NoInternetPopup>(NoInternet, PanelParentType.System);
         container.BindPanel<Panel>(Loading, PanelParentType.System, BaseApp.LOADING);
         container.BindPanel<Panel>(AppSplash, PanelParentType.System, BaseApp.APP_SPLASH);

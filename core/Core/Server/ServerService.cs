@@ -5,6 +5,7 @@ namespace Qel.Core;
 
 /// <summary>Owns the connection to the backend: its start-up, its tokens, and the uploads of state and events.</summary>
 [RequireService(typeof(ConfigService))]
+[RequireService(typeof(Gdpr))]
 [RequireService(typeof(NoInternetService))]
 [RequireService(typeof(ProfileService))]
 public sealed class ServerService(

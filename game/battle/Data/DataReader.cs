@@ -57,7 +57,7 @@ internal sealed partial class DataReader(string file)
 
     private void CheckMarkers(DataMember member, JToken token)
     {
-        IEnumerable<JToken> values = token is JArray list ? list : [token];
+        JToken[] values = token is JArray list ? [.. list] : [token];
         if (member.IsNotEmpty && token is JArray { Count: 0 } or JValue { Value: "" }) throw Bad(token, "must not be empty");
 
         foreach (var value in values)

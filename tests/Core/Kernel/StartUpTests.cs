@@ -35,6 +35,8 @@ public sealed class StartUpTests
         using var engine = new HeadlessEngine();
 
         GameSetup.Start();
+        engine.RunUntil(() => engine.CanClick("Accept"));
+        engine.Click("Accept");
         engine.RunUntil(() => Scene.Active.Name == SceneNames.Lobby);
 
         Assert.Equal([SceneNames.Bootstrap, SceneNames.Lobby], Scene.Loaded.Select(scene => scene.Name));

@@ -8,7 +8,9 @@ namespace Qel.Core;
 /// </summary>
 [RequireService(typeof(ConfigService))]
 [RequireService(typeof(ProfileService))]
-public sealed partial class Wallet(CommonConfig config, CommonProfile profile) : Service, ITickable
+[RequireService(typeof(ServerService))]
+public sealed partial class Wallet(AnalyticsService analyticsService, CommonConfig config, CommonProfile profile)
+    : Service, ITickable
 {
     private ChangesData? _currentChanges;
     private bool _saveRequested;
@@ -50,6 +52,7 @@ public sealed partial class Wallet(CommonConfig config, CommonProfile profile) :
         NonConsumables.OnChanged += OnWalletHandlerChanged;
         Currencies.OnChanged += OnWalletHandlerChanged;
         Timers.OnChanged += OnWalletHandlerChanged;
+        OnChanged += OnWalletChanged;
         Currencies.ApplyCache();
         Timers.ApplyCache();
         return Task.CompletedTask;
@@ -60,6 +63,7 @@ public sealed partial class Wallet(CommonConfig config, CommonProfile profile) :
         NonConsumables.OnChanged -= OnWalletHandlerChanged;
         Currencies.OnChanged -= OnWalletHandlerChanged;
         Timers.OnChanged -= OnWalletHandlerChanged;
+        OnChanged -= OnWalletChanged;
         base.Terminate();
     }
 
