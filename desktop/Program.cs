@@ -33,7 +33,8 @@ internal static class Program
         using var backend = new BackendLink(options, log.Write);
         using var window = new GameWindow(DesktopHost.Application.ProductName, display.FitPortrait());
         using var sound = new SoundDevice();
-        using var engine = new EngineContext(DesktopHost.Create(options, content, backend.Network, log.Write) with { Audio = sound });
+        var host = DesktopHost.Create(options, content, backend.Network, log.Write) with { Audio = sound };
+        using var engine = new EngineContext(host);
 
         Log.Info($"Version {Application.Info.Version}, seed {engine.Host.Seed}, drawing with {window.Renderer}");
         GameSetup.Start();

@@ -1,6 +1,6 @@
 namespace Plenvara.Desktop;
 
-/// <summary>One clip on its way to the device. SDL applies the gain as it plays, so what is queued ahead delays no fade.</summary>
+/// <summary>One clip on its way to the device. SDL applies the gain as it plays, so the queue delays no fade.</summary>
 internal sealed unsafe class StreamVoice : IVoice
 {
     /// <summary>Enough to carry the sound over a long frame.</summary>
@@ -15,7 +15,12 @@ internal sealed unsafe class StreamVoice : IVoice
     public StreamVoice(AudioClip clip, Task<float[]> samples, bool loop)
     {
         (_samples, _loop, _samplesPerSecond) = (samples, loop, clip.SampleRate * clip.Channels);
-        var format = new SDL_AudioSpec { format = SDL_AudioFormat.SDL_AUDIO_F32LE, channels = clip.Channels, freq = clip.SampleRate };
+        var format = new SDL_AudioSpec
+        {
+            format = SDL_AudioFormat.SDL_AUDIO_F32LE,
+            channels = clip.Channels,
+            freq = clip.SampleRate,
+        };
         _stream = SDL_CreateAudioStream(&format, &format);
     }
 

@@ -83,9 +83,9 @@ public sealed class CredentialStore
             _protector = protector;
             return secrets ?? [];
         }
-        catch (Exception exception) when (exception is CryptographicException or XmlException || DataFolder.IsFileError(exception))
+        catch (Exception error) when (error is CryptographicException or XmlException || DataFolder.IsFileError(error))
         {
-            Log.Warning($"Can't read the credentials: {exception.Message}");
+            Log.Warning($"Can't read the credentials: {error.Message}");
             return [];
         }
     }

@@ -19,7 +19,8 @@ public sealed class CredentialStoreTests : IDisposable
         foreach (var file in files)
         {
             Assert.DoesNotContain("swordfish", File.ReadAllText(file));
-            if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
         }
     }
 }

@@ -6,7 +6,9 @@ namespace Qel.Utilities;
 public sealed class AssetReferenceJsonConverter : JsonConverter<AssetReference>
 {
     public override void WriteJson(JsonWriter writer, AssetReference? value, JsonSerializer serializer) =>
-        writer.WriteValue(string.IsNullOrEmpty(value?.SubObjectName) ? value?.AssetGuid : $"{value.AssetGuid}:{value.SubObjectName}");
+        writer.WriteValue(string.IsNullOrEmpty(value?.SubObjectName)
+            ? value?.AssetGuid
+            : $"{value.AssetGuid}:{value.SubObjectName}");
 
     public override AssetReference? ReadJson(
         JsonReader reader, Type objectType, AssetReference? existingValue, bool hasExistingValue, JsonSerializer serializer)

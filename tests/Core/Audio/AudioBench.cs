@@ -34,7 +34,8 @@ internal sealed class AudioBench : HeadlessEngine
 
     public CommonProfile Profile { get; }
 
-    public static AudioPropertyContainer Sound(string name, string? clip) => new(name) { Sound = clip is null ? null : new(clip) };
+    public static AudioPropertyContainer Sound(string name, string? clip) =>
+        new(name) { Sound = clip is null ? null : new(clip) };
 
     public ISoundDescriptor Play(string key, bool fromBeginning = true) => Await(Service.PlaySound(key, null, fromBeginning))!;
 

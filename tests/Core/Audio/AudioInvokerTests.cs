@@ -29,7 +29,10 @@ public sealed class AudioInvokerTests
         using var bench = new AudioBench();
         var invoker = bench.Place(new AnimationAudioInvoker
         {
-            AudioModels = [new("step", "Fx.Click"), new("step", "Fx.Close", Weight: 9), new("hum", "Music.Road", PlayOnStart: true)],
+            AudioModels =
+            [
+                new("step", "Fx.Click"), new("step", "Fx.Close", Weight: 9), new("hum", "Music.Road", PlayOnStart: true),
+            ],
         });
 
         for (var step = 0; step < 6; step++)

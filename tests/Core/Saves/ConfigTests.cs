@@ -15,14 +15,16 @@ public sealed class ConfigTests : IDisposable
     [InlineData(DeviceFile, """{"MinimalAppVersion":"1.2.0"}""", "1.2.0", 0)]
     [InlineData(DeviceFile, "{ not json", "1.0.0", 1)]
     [InlineData("Configs/0.9.0/Common.json", """{"MinimalAppVersion":"1.2.0"}""", "1.0.0", 1)]
-    public void A_readable_device_file_of_this_version_hides_the_built_in_one(string path, string json, string? minimal, int currencies)
+    public void A_readable_device_file_of_this_version_hides_the_built_in_one(
+        string path, string json, string? minimal, int currencies)
     {
         _engine.Files[path] = json;
         var config = new CommonConfig();
 
         Load(config);
 
-        Assert.Equal((minimal, currencies, "zuvek"), (config.MinimalAppVersion, config.Currencies.Count, config.ServerProjectName));
+        Assert.Equal((minimal, currencies), (config.MinimalAppVersion, config.Currencies.Count));
+        Assert.Equal("zuvek", config.ServerProjectName);
         Assert.Empty(_engine.Log);
     }
 
@@ -42,7 +44,8 @@ public sealed class ConfigTests : IDisposable
     [Fact]
     public void A_saved_config_reads_back_with_its_own_classes_until_it_is_deleted()
     {
-        var saved = new Sample { Anything = new List<EnergyConfigModel> { new() { MaxValue = 4 } }, Mixer = new AudioPropertyProvider() };
+        List<EnergyConfigModel> list = [new() { MaxValue = 4 }];
+        var saved = new Sample { Anything = list, Mixer = new AudioPropertyProvider() };
         new ConfigService([saved]).SaveCurrentConfigOnDevice();
 
         var read = new Sample();

@@ -20,7 +20,7 @@ public sealed class JsonRulesTests
         var members = new Members();
         var watched = members.Watched;
 
-        JsonConvert.PopulateObject(stored.Replace("{\"Field", "{\"Computed\":9,\"Fixed\":9,\"Unknown\":9,\"Field"), members, Settings);
+        JsonConvert.PopulateObject("""{"Computed":9,"Fixed":9,"Unknown":9,""" + stored[1..], members, Settings);
 
         Assert.Equal(stored, JsonConvert.SerializeObject(members, Settings));
         Assert.Same(watched, members.Watched);

@@ -19,14 +19,15 @@ public sealed class WalletTests : IDisposable
         };
         _game = HeadlessGame.Start(options: new() { Files = files });
         Wallet.OnChanged += (records, source) =>
-            _batches.Add($"{source.SourceType}: {string.Join(", ", records.Select(r => $"{r.Currency} {r.Change} = {r.Final}"))}");
+            _batches.Add($"{source.SourceType}: {string.Join(", ", records.Select(Describe))}");
     }
 
     private enum Key { Money, Gems, Boost, Unknown }
 
     private Wallet Wallet => _game.Resolve<Wallet>();
 
-    private double BoostSeconds => (Wallet.Timers.Get(Key.Boost).CurrentValue - new TimeSpan(Time.DeviceUtcNow.Ticks)).TotalSeconds;
+    private double BoostSeconds =>
+        (Wallet.Timers.Get(Key.Boost).CurrentValue - new TimeSpan(Time.DeviceUtcNow.Ticks)).TotalSeconds;
 
     public void Dispose() => _game.Dispose();
 
@@ -46,7 +47,10 @@ public sealed class WalletTests : IDisposable
 
         Assert.Equal(1, saves);
         Assert.Equal(
-            ["Set default value: Gems 100 = 100", "test: Money 50 = 50, Gems -2 = 98", "spot: Money -10 = 40", "conversion: Gems 500 = 500"],
+            [
+                "Set default value: Gems 100 = 100", "test: Money 50 = 50, Gems -2 = 98",
+                "spot: Money -10 = 40", "conversion: Gems 500 = 500",
+            ],
             _batches);
     }
 
@@ -87,7 +91,8 @@ public sealed class WalletTests : IDisposable
 
         Wallet.Set(Key.Boost, 60, Source);
         Assert.Equal(60, BoostSeconds);
-        Assert.Equal(["-5 = 0", "10 = 10", "-15 = 0", "5 = 5", "55 = 60"], _batches.Select(batch => batch["test: Boost ".Length..]));
+        Assert.Equal(
+            ["-5 = 0", "10 = 10", "-15 = 0", "5 = 5", "55 = 60"], _batches.Select(batch => batch["test: Boost ".Length..]));
     }
 
     [Fact]
@@ -120,6 +125,8 @@ public sealed class WalletTests : IDisposable
         Assert.Equal(25, Balance(Key.Money));
         Assert.Single(_game.Log, entry => entry.Message.StartsWith("Dropped the cached 1 of 'Gems'"));
     }
+
+    private static string Describe(TransactionRecord record) => $"{record.Currency} {record.Change} = {record.Final}";
 
     private int Balance(Key key) => Wallet.GetConsumable(key).CurrentValue;
 }

@@ -1,6 +1,6 @@
 namespace Qel.Core;
 
-/// <summary>Marks an enum as one category's list of sounds. The arguments are what the audio editor gives a new category.</summary>
+/// <summary>Marks an enum as one category's list of sounds. The audio editor makes a new category from the arguments.</summary>
 [AttributeUsage(AttributeTargets.Enum)]
 public sealed class AudioCategoryContainerAttribute(AudioType soundType, bool singleMode = false) : Attribute
 {

@@ -3,7 +3,8 @@ namespace Qel.Core;
 // The operations on whole categories. They touch live sounds only, not those that are still loading or fading in.
 public sealed partial class AudioService
 {
-    public async Task StopAllSoundInCategory(string category, float duration = ConfiguredFade, IReadOnlyList<string>? except = null)
+    public async Task StopAllSoundInCategory(
+        string category, float duration = ConfiguredFade, IReadOnlyList<string>? except = null)
     {
         var seconds = duration < 0 ? DefaultsOf(category).FadeOutTime : duration;
         var keys = LiveKeys(category).Except(except ?? []);
@@ -15,7 +16,8 @@ public sealed partial class AudioService
         Task.WhenAll(categories.Select(category => StopAllSoundInCategory(category, duration, except)));
 
     public Task PauseAllSoundsInCategory(string category, float duration = ConfiguredFade) =>
-        OnEachInTurn(category, (source, token) => Pause(source, duration < 0 ? DefaultsOf(category).FadeOutTime : duration, token));
+        OnEachInTurn(category, (source, token) =>
+            Pause(source, duration < 0 ? DefaultsOf(category).FadeOutTime : duration, token));
 
     public async Task PauseAllSoundsInCategories(IEnumerable<string> categories, float duration = ConfiguredFade)
     {
@@ -23,7 +25,8 @@ public sealed partial class AudioService
     }
 
     public Task ResumeAllSoundsInCategory(string category, float duration = ConfiguredFade) =>
-        OnEachInTurn(category, (source, token) => Resume(source, duration < 0 ? DefaultsOf(category).FadeInTime : duration, token));
+        OnEachInTurn(category, (source, token) =>
+            Resume(source, duration < 0 ? DefaultsOf(category).FadeInTime : duration, token));
 
     public async Task ResumeAllSoundsInCategories(IEnumerable<string> categories, float duration = ConfiguredFade)
     {
@@ -32,7 +35,8 @@ public sealed partial class AudioService
 
     private CategoryPropertyProvider DefaultsOf(string category) => Config.CategorySettingsCache[category].DefaultProvider;
 
-    private IEnumerable<string> LiveKeys(string category) => Config.SoundsByCategory(category).Where(key => Live(key) is not null);
+    private IEnumerable<string> LiveKeys(string category) =>
+        Config.SoundsByCategory(category).Where(key => Live(key) is not null);
 
     /// <summary>Ends at the first key on which a newer operation came first.</summary>
     private async Task OnEachInTurn(string category, Func<AudioServiceSource, CancellationToken, Task> action)

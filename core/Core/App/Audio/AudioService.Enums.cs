@@ -12,7 +12,8 @@ public sealed partial class AudioService
     public Task SetSoundVolume<T>(T key, float volume, float duration = 0) where T : struct, Enum =>
         SetSoundVolume(SoundKey.Of(key), volume, duration);
 
-    public Task StopSound<T>(T key, float duration = ConfiguredFade) where T : struct, Enum => StopSound(SoundKey.Of(key), duration);
+    public Task StopSound<T>(T key, float duration = ConfiguredFade) where T : struct, Enum =>
+        StopSound(SoundKey.Of(key), duration);
 
     public Task PauseSound<T>(T key, float duration = ConfiguredFade) where T : struct, Enum =>
         PauseSound(SoundKey.Of(key), duration);

@@ -5,7 +5,7 @@ public sealed partial class AudioService
 {
     private const float ConfiguredFade = -1;
 
-    /// <summary>Completes when the sound has faded in; with null when nothing plays. Fails for a key that is not configured.</summary>
+    /// <summary>Completes when the sound has faded in; with null when nothing plays. Fails for an unknown key.</summary>
     /// <param name="fromBeginning">False goes on with the key's live sound: it is resumed, or a one-shot sounds again.</param>
     public async Task<ISoundDescriptor?> PlaySound(string key, CancellationTokenSource? cts = null, bool fromBeginning = true)
     {
@@ -88,7 +88,8 @@ public sealed partial class AudioService
     private ISoundDescriptor? Live(string key) => _descriptors.GetValueOrDefault(key) is { IsDisposed: false } live ? live : null;
 
     private Task GetLoadingTask(string key) =>
-        _configCache?.CategoryForSound(key) is { } category && _soundPreloadControllers.TryGetValue(category.Category, out var preloads)
+        _configCache?.CategoryForSound(key) is { } category
+        && _soundPreloadControllers.TryGetValue(category.Category, out var preloads)
             ? preloads.GetPreloadingTask(key)
             : Task.CompletedTask;
 }

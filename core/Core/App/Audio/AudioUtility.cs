@@ -1,6 +1,6 @@
 namespace Qel.Core;
 
-/// <summary>Silences the game for a while, as around an ad. Overlapping callers share one mute, and the last one out ends it.</summary>
+/// <summary>Silences the game for a while, as around an ad. Overlapping callers share one mute; the last one ends it.</summary>
 public static class AudioUtility
 {
     private static Holders Mute => EngineContext.Local<Holders>();

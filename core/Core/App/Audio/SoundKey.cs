@@ -1,6 +1,6 @@
 namespace Qel.Core;
 
-/// <summary>A sound's address: its category's name, a point and its own name. An enum stands for the category of its name.</summary>
+/// <summary>A sound's address: its category's name, a point and its own name. An enum is named like its category.</summary>
 public static class SoundKey
 {
     public static string Of(string category, string name) => $"{category}.{name}";

@@ -2,7 +2,7 @@ using Qel.Utilities;
 
 namespace Qel.Core;
 
-/// <summary>Fills every config section at the start: from this version's file on the device, or else from the built-in one.</summary>
+/// <summary>Fills every config section at the start: from this version's file on the device, else the built-in one.</summary>
 [RequireService(typeof(SystemView))]
 public sealed class ConfigService(IReadOnlyList<ConfigSection> configs) : Service, IDebugEntry
 {

@@ -54,7 +54,8 @@ public sealed class ContractResolver : CollectionClearingContractResolver
             var isStored = (member as PropertyInfo).HasPrivateSetter();
             property.Readable = property.Writable = isStored;
             property.Ignored |= !isStored;
-            if (isStored && StorageOfGetOnly(member) is { } storage) property.ValueProvider = new ReflectionValueProvider(storage);
+            if (isStored && StorageOfGetOnly(member) is { } storage)
+                property.ValueProvider = new ReflectionValueProvider(storage);
         }
 
         var isReadOnlyFromJson = member.IsDefined(typeof(NeverWrittenAttribute));

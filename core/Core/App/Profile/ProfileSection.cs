@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Qel.Core;
 
-/// <summary>A plain object of saved values, with a JSON file of its own. It holds its defaults until it has been loaded.</summary>
+/// <summary>A plain object of saved values, with a JSON file of its own. It holds its defaults until it is loaded.</summary>
 public abstract class ProfileSection
 {
     private readonly CompletionSource _sectionLoader = new();

@@ -2,7 +2,7 @@ using Newtonsoft.Json;
 
 namespace Qel.Core;
 
-/// <summary>Loads every profile section from its file at the start, writes the files when asked, and counts the play time.</summary>
+/// <summary>Loads every profile section at the start, writes the files when asked, and counts the play time.</summary>
 [RequireService(typeof(ConfigService))]
 [RequireService(typeof(SystemView))]
 public sealed class ProfileService(
@@ -51,7 +51,7 @@ public sealed class ProfileService(
     /// <summary>Writes all sections and lets a failure through.</summary>
     public void Editor_SaveProfilesManually() => SaveAll();
 
-    /// <summary>Deletes the saves and the stored tokens. The values stay in memory, but this launch writes no more of them.</summary>
+    /// <summary>Deletes the saves and the stored tokens. The values stay in memory, but are not written again.</summary>
     public void ResetAllSaves()
     {
         try

@@ -2,7 +2,7 @@ using Qel.Utilities;
 
 namespace Qel.Core;
 
-// Balances and timers. An amount is truncated for a balance and counts seconds for a timer; each handler ignores the other's keys.
+// Balances and timers. An amount is truncated for a balance and counts seconds for a timer; a handler ignores foreign keys.
 public sealed partial class Wallet
 {
     /// <summary>The live balance. Throws for a key that is no configured currency.</summary>

@@ -25,5 +25,6 @@ public sealed partial class Wallet
     public void Remove<TEnum>(IEnumerable<(TEnum, bool)> bonuses, SourceData source) where TEnum : Enum => Set(bonuses, source);
 
     internal void Change(SourceData source, params IEnumerable<(string, bool)> bonuses) =>
-        ChangeCurrencyStat(bonuses, source, (key, value) => NonConsumables.Change(key, value, source.SourceType, source.SourceId));
+        ChangeCurrencyStat(bonuses, source, (key, value) =>
+            NonConsumables.Change(key, value, source.SourceType, source.SourceId));
 }

@@ -1,6 +1,6 @@
 namespace Qel.Core;
 
-/// <summary>The audio config, indexed by category and by sound key. It holds the section's own objects and is never rebuilt.</summary>
+/// <summary>The audio config by category and by sound key. It holds the section's own objects and is never rebuilt.</summary>
 public sealed class AudioConfigsCache
 {
     private readonly MixerProvider _defaultSoundMixer;
@@ -44,8 +44,8 @@ public sealed class AudioConfigsCache
         });
     }
 
-    public (AudioPropertyContainer SoundContainer, CategoryPropertyProvider PropertiesProvider) PropertiesForSound<TEnum>(TEnum value)
-        where TEnum : struct, Enum => PropertiesForSound(SoundKey.Of(value));
+    public (AudioPropertyContainer SoundContainer, CategoryPropertyProvider PropertiesProvider) PropertiesForSound<TEnum>(
+        TEnum value) where TEnum : struct, Enum => PropertiesForSound(SoundKey.Of(value));
 
     public CategorySettings? CategoryForSound(string key) => _customSoundSettingsCache.GetValueOrDefault(key).Category;
 

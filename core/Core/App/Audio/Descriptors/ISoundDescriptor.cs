@@ -14,6 +14,6 @@ public interface ISoundDescriptor : IDisposable
     /// <summary>Signals once, at the release, and completes.</summary>
     Observable<Unit> ObserveDestroy { get; }
 
-    /// <summary>Ends the sound when a node is destroyed, a component's node is destroyed or inactive, or the target is null.</summary>
+    /// <summary>Ends the sound when a node is destroyed, a component's node is no longer active, or the target is null.</summary>
     void SetTarget(object? target);
 }

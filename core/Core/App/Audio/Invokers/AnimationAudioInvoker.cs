@@ -31,5 +31,6 @@ public sealed class AnimationAudioInvoker : Component
 
     /// <summary>One sound of the group named <paramref name="Key"/>.</summary>
     public sealed record AudioModel(
-        string Key, string SoundKey, int Weight = 1, bool PlayOnStart = false, bool FromBeginning = true, bool SingleMode = false);
+        string Key, string SoundKey, int Weight = 1,
+        bool PlayOnStart = false, bool FromBeginning = true, bool SingleMode = false);
 }

@@ -1,6 +1,6 @@
 namespace Qel.Core;
 
-/// <summary>Holds the clips that are to be kept in memory, and records the use of the others until they have long been idle.</summary>
+/// <summary>Holds the clips kept in memory, and records the use of the others until they have long been idle.</summary>
 public static class AudioMemoryManager
 {
     private static Tables Current => EngineContext.Local<Tables>();

@@ -86,7 +86,7 @@ public sealed class AudioServiceSource(AudioSource audioSource) : Component, IUp
     public Task ApplyVolume(float factor, float duration, CancellationToken token) =>
         ApplyAbsoluteVolume(_properties.Volume * Math.Clamp(factor, 0, 1), duration, token);
 
-    /// <summary>Takes over from a running fade. One that is cancelled stays where it is, and its task completes normally.</summary>
+    /// <summary>Takes over from a running fade. A cancelled one stays where it is, and its task completes normally.</summary>
     public Task ApplyAbsoluteVolume(float value, float duration, CancellationToken token)
     {
         // Whoever waits for the running fade goes on inside this call, and may end the play.

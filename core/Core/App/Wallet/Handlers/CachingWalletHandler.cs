@@ -17,14 +17,16 @@ public abstract class CachingWalletHandler<TAmount>(CommonProfile profile, Commo
     internal void BeingTransactionsCaching()
     {
         if (IsCaching)
-            throw new InvalidOperationException("It is impossible to begin transactions caching because it already has been started");
+            throw new InvalidOperationException(
+                "It is impossible to begin transactions caching because it already has been started");
         IsCaching = true;
     }
 
     internal void FinishTransactionsCaching()
     {
         if (!IsCaching)
-            throw new InvalidOperationException("It is impossible to finish transactions caching because it hasn't started yet");
+            throw new InvalidOperationException(
+                "It is impossible to finish transactions caching because it hasn't started yet");
         IsCaching = false;
         ApplyCache();
     }

@@ -53,7 +53,8 @@ public sealed class CurrencyWalletHandler(CommonProfile profile, CommonConfig co
     internal ReactiveProperty<int> GetInternal(string currency)
     {
         var settings = Require(currency);
-        return Profile.Wallet.GetValueOrDefault(currency) ?? Store(currency, settings.Default, DefaultValueSource, DefaultValueSource);
+        return Profile.Wallet.GetValueOrDefault(currency)
+            ?? Store(currency, settings.Default, DefaultValueSource, DefaultValueSource);
     }
 
     private protected override void AddToLive(string currency, int amount)

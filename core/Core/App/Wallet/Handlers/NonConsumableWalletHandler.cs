@@ -7,9 +7,10 @@ public sealed class NonConsumableWalletHandler(CommonProfile profile, CommonConf
 {
     public event Action<TransactionRecord>? OnChanged;
 
-    public ReadOnlyReactiveProperty<bool> Get(Enum currency) => config.GetNonConsumableSettings(currency.ToMemberName()) is { } settings
-        ? Get(settings.Name)
-        : throw new MissingSettingsException(currency.ToString());
+    public ReadOnlyReactiveProperty<bool> Get(Enum currency) =>
+        config.GetNonConsumableSettings(currency.ToMemberName()) is { } settings
+            ? Get(settings.Name)
+            : throw new MissingSettingsException(currency.ToString());
 
     internal ReactiveProperty<bool> Get(string currency) =>
         profile.NonConsumables.GetValueOrDefault(currency) ?? (profile.NonConsumables[currency] = new());

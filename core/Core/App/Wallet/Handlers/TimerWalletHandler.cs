@@ -2,7 +2,7 @@ using Qel.Utilities;
 
 namespace Qel.Core;
 
-/// <summary>Reads and changes the timers in the common profile, in seconds on the device's clock. Other keys are ignored.</summary>
+/// <summary>Reads and changes the profile's timers, in seconds on the device's clock. Other keys are ignored.</summary>
 public sealed class TimerWalletHandler(CommonProfile profile, CommonConfig config)
     : CachingWalletHandler<double>(profile, config, CurrencyValueType.Timer)
 {
@@ -62,7 +62,8 @@ public sealed class TimerWalletHandler(CommonProfile profile, CommonConfig confi
 
     private string KeyOf(Enum currency) => Require(currency.ToMemberName()).Name;
 
-    private double SecondsLeft(string currency) => Get(currency).Value is var expiry && expiry > Now ? (expiry - Now).TotalSeconds : 0;
+    private double SecondsLeft(string currency) =>
+        Get(currency).Value is var expiry && expiry > Now ? (expiry - Now).TotalSeconds : 0;
 
     private void SendChanges(string currency, double seconds)
     {
