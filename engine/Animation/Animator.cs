@@ -42,6 +42,14 @@ public sealed partial class Animator(AnimatorController controller) : Component,
         Mixer.Apply(_time, 0);
     }
 
+    /// <summary>Plays the current state again, from a fraction of its clip. Events before that point are passed over.</summary>
+    public void Restart(float fraction)
+    {
+        Enter(CurrentState, 0);
+        _time = fraction * CurrentState.Clip.Length;
+        _nextEvent = CurrentState.Clip.Events.Count(moment => moment.Time < _time);
+    }
+
     void IAnimated.Animate()
     {
         var left = (Unscaled ? Time.UnscaledDelta : Time.Delta) * Speed;

@@ -1,3 +1,4 @@
+using Ostrel.Runtime.Configs;
 using Ostrel.Runtime.CoreIntegration;
 using Ostrel.Runtime.Game.Stats;
 using Ostrel.Runtime.UI.Battle.BattleResources;

@@ -1,3 +1,5 @@
+using Ostrel.Runtime.Configs;
+
 namespace Ostrel.Runtime.Game.Battle;
 
 /// <summary>Runs the run's battles, one at a time, round by round until a side falls or the rounds run out.</summary>

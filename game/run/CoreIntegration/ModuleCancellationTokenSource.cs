@@ -9,6 +9,9 @@ public sealed class ModuleCancellationTokenSource : IDisposable
 
     public CancellationToken Token { get; }
 
+    /// <summary>Ends the module's work ahead of the module, when only its last popup is left to show.</summary>
+    public void Cancel() => _lifecycleCts?.Cancel();
+
     public void Dispose()
     {
         using var source = _lifecycleCts;

@@ -1,3 +1,5 @@
+using Ostrel.Runtime.Game.SessionControllers;
+
 namespace Ostrel.Runtime.Game.Skills;
 
 /// <summary>Lets enemies have any base skill of the level, and offers them none.</summary>

@@ -1,3 +1,4 @@
+using Ostrel.Runtime.Game.SessionControllers;
 using Ostrel.Runtime.Profiles;
 
 namespace Ostrel.Runtime.Game.Skills;

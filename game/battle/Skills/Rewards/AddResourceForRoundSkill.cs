@@ -1,4 +1,5 @@
 using Ostrel.Runtime.Game.Battle;
+using Ostrel.Runtime.Game.Rewards;
 
 namespace Ostrel.Runtime.Game.Skills;
 

@@ -1,5 +1,6 @@
 using Ostrel.Runtime.Game.Battle;
 using Ostrel.Runtime.Game.Modifications;
+using Ostrel.Runtime.Game.Rewards;
 
 namespace Ostrel.Runtime.Game.Skills;
 

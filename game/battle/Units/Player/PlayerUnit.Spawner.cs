@@ -1,3 +1,4 @@
+using Ostrel.Runtime.Configs;
 using Ostrel.Runtime.Game.Skills;
 using Ostrel.Runtime.Profiles;
 

@@ -26,6 +26,11 @@ public static class EnumerableExtensions
         return list.Last(element => weightSelector(element) > 0);
     }
 
+    public static void SetActive(this IReadOnlyCollection<Node> nodes, bool active)
+    {
+        foreach (var node in nodes) node.IsActive = active;
+    }
+
     public static IEnumerable<T> SingleElementAsEnumerable<T>(this T element)
     {
         yield return element;

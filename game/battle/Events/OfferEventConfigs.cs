@@ -1,0 +1,61 @@
+using Ostrel.Runtime.Game.Skills;
+
+namespace Ostrel.Runtime.Configs;
+
+/// <summary>The angel gives one of two gifts.</summary>
+public sealed class AngelEventConfig : BaseInWorldObjectEventConfig
+{
+    [TextKey]
+    public required string EndDialogTextId { get; init; }
+
+    public required BaseEventChooseData FirstChoiceData { get; init; }
+
+    public required BaseEventChooseData SecondChoiceData { get; init; }
+
+    public override string EventId => "angel-event";
+}
+
+/// <summary>The hospital has one offer.</summary>
+public sealed class HospitalEventConfig : BaseInWorldObjectEventConfig
+{
+    [TextKey]
+    public required string EndDialogTextId { get; init; }
+
+    public required BaseEventChooseData ChoiceData { get; init; }
+
+    public override string EventId => "hospital-event";
+}
+
+/// <summary>Stray cats, who teach a skill to whoever helps them.</summary>
+public sealed class CatRescueEventConfig : BaseInWorldObjectEventConfig
+{
+    [TextKey]
+    public required string AcceptDialogTextId { get; init; }
+
+    [TextKey]
+    public required string RefuseDialogTextId { get; init; }
+
+    public required BaseEventChooseData RefuseData { get; init; }
+
+    public required BaseEventChooseData AcceptData { get; init; }
+
+    public required ISelectSkillStrategy SelectSkillStrategy { get; init; }
+
+    public override string EventId => "cat_rescue_event";
+}
+
+/// <summary>The devil's deal: a reward for a price.</summary>
+public sealed class DiabloEventConfig : BaseInWorldObjectEventConfig
+{
+    [TextKey]
+    public required string EndDialogTextAcceptId { get; init; }
+
+    [TextKey]
+    public required string EndDialogTextRefuseId { get; init; }
+
+    public required BaseEventChooseData Price { get; init; }
+
+    public required BaseEventChooseData Reward { get; init; }
+
+    public override string EventId => "diablo-event";
+}
