@@ -1,5 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using Ostrel.Runtime.Configs;
+using Ostrel.Runtime.UI;
 
 namespace Ostrel.Runtime.Game.Skills;
 
