@@ -9,6 +9,9 @@ public sealed class RenderTexture(float width, float height)
 
     public Vector2 Size { get; } = new(width, height);
 
+    /// <summary>A flat colour under whatever else it shows.</summary>
+    public Color Fill { get; init; } = Color.Clear;
+
     internal Camera? Camera { get; set; }
 
     internal SKImage? Snapshot { get; init; }
@@ -16,6 +19,7 @@ public sealed class RenderTexture(float width, float height)
     // A live view is drawn straight into place, which keeps it sharp and needs no surface of its own.
     internal void Draw(Painter painter, SKRect destination, Color tint)
     {
+        if (Fill.A > 0) painter.Canvas.DrawRect(destination, Brush.Fill(Fill * tint));
         if (Snapshot is not null) painter.DrawImage(Snapshot, destination, tint);
         if (Camera is not { IsRunning: true } camera || _isBeingDrawn) return;
 
