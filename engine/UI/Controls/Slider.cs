@@ -12,10 +12,18 @@ public sealed class Slider : Component
     {
         _fill = fill;
         MaxValue = maxValue;
-        StretchFill();
     }
 
-    public float MaxValue { get; }
+    public float MaxValue
+    {
+        get;
+        set
+        {
+            field = value;
+            Value = Value;
+            StretchFill();
+        }
+    }
 
     public Observable<float> Changed => _changed;
 
@@ -33,5 +41,5 @@ public sealed class Slider : Component
         }
     }
 
-    private void StretchFill() => _fill?.AnchorMax = _fill.AnchorMax with { X = Value / MaxValue };
+    private void StretchFill() => _fill?.AnchorMax = _fill.AnchorMax with { X = MaxValue > 0 ? Value / MaxValue : 0 };
 }
