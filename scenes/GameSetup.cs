@@ -9,6 +9,7 @@ public static class GameSetup
         SystemPanels.Register();
         GatePanels.Register();
         SupportScreen.Register();
+        BattleAssets.Register();
 
         Scene.Register(SceneNames.Bootstrap, BootstrapScene.Build);
         Scene.Register(SceneNames.Lobby, StandInModules.Lobby);

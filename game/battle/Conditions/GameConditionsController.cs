@@ -3,11 +3,12 @@ using Ostrel.Runtime.Utils.Factories;
 namespace Ostrel.Runtime.Game.Conditions;
 
 /// <summary>Makes conditions on demand, shares each among all who ask for it, and ends it a second after it is met.</summary>
-public sealed class GameConditionsController(GameConditionsController.ConditionsFactory factory) : IDisposable
+public sealed class GameConditionsController(Container container) : IDisposable
 {
     private static readonly TimeSpan ConditionDisposeDelay = TimeSpan.FromSeconds(1);
 
     private readonly Dictionary<string, (ICondition Condition, IDisposable Sub)> _activeConditions = [];
+    private readonly ConditionsFactory _factory = new(container);
 
     public ReadOnlyReactiveProperty<bool>? ObserveCondition(IConditionData data) => GetCondition(data)?.IsCompleted;
 
@@ -22,7 +23,7 @@ public sealed class GameConditionsController(GameConditionsController.Conditions
 
     private ICondition? CreateCondition(IConditionData data)
     {
-        if (!factory.TryCreate(data, out var condition)) return null;
+        if (!_factory.TryCreate(data, out var condition)) return null;
 
         var ending = condition.IsCompleted.Where(met => met).Take(1).Delay(ConditionDisposeDelay).Subscribe(_ => End(data.SystemId));
         _activeConditions[data.SystemId] = (condition, ending);
@@ -38,7 +39,8 @@ public sealed class GameConditionsController(GameConditionsController.Conditions
     }
 
     /// <summary>The kinds of condition there are.</summary>
-    public class ConditionsFactory(Container container) : BaseDataToInitializableInstanceFactory<IConditionData, ICondition>(container)
+    private sealed class ConditionsFactory(Container container)
+        : BaseDataToInitializableInstanceFactory<IConditionData, ICondition>(container)
     {
         protected override IReadOnlyDictionary<Type, Type> DataToInstanceMap { get; } = new Dictionary<Type, Type>
         {

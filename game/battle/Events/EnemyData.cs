@@ -24,6 +24,11 @@ public sealed class EnemyData : ICheckedData
     {
         foreach (var stat in new[] { StatType.MaxHealth, StatType.Power })
             if (InitialEnemyEnemyStats.Count(value => value.StatType == stat) != 1) yield return $"an enemy needs one {stat}";
+        foreach (var id in EnemySkillsActive)
+        {
+            if (TuningData.Get<SkillsContainerConfig>().Find(id) is { SuitsEnemies: false })
+                yield return $"'{id}' uses the run's money or rewards, so it is no skill for an enemy";
+        }
     }
 
     /// <summary>A skill that the enemy has from the start.</summary>

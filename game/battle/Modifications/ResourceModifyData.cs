@@ -1,3 +1,4 @@
+using Ostrel.Runtime.Configs;
 using Ostrel.Runtime.Game.Stats;
 
 namespace Ostrel.Runtime.Game.Modifications;
@@ -12,9 +13,12 @@ public sealed record CurrencyModifyData(Currency Currency, float ModifyPercentVa
 }
 
 /// <summary>A change of a stat: the absolute value or, when that is 0, a fraction of the stat.</summary>
-public sealed record StatModifyData(StatType StatType, float ModifyPercentValue, float ModifyAbsoluteValue) : IResourceModifyData
+public sealed record StatModifyData(StatType StatType, float ModifyPercentValue, float ModifyAbsoluteValue)
+    : IResourceModifyData, ICheckedData
 {
     public StatModifyData() : this(StatType.None, 0, 0) { }
+
+    public IEnumerable<string> Problems() => BattleDataRules.UnitsHave(StatType);
 }
 
 /// <summary>A gain of experience.</summary>

@@ -20,4 +20,7 @@ public abstract class BaseSkillData
     public required Sprite Icon { get; init; }
 
     public SkillRarity Rarity { get; init; }
+
+    /// <summary>False for the kinds that use the run's money or rewards, which are the player's whoever holds the skill.</summary>
+    public virtual bool SuitsEnemies => true;
 }

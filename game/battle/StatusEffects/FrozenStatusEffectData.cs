@@ -3,7 +3,7 @@ using Ostrel.Runtime.Configs;
 namespace Ostrel.Runtime.Game.Battle;
 
 /// <summary>Frozen: the unit loses its steps and makes no ripostes. A second freeze adds its rounds.</summary>
-public sealed class FrozenStatusEffectData : StatusEffectOnTheNumberOfRounds
+public sealed class FrozenStatusEffectData : StatusEffectOnTheNumberOfRounds, ICheckedData
 {
     [DataKey("_vfx")]
     public required ITemplate<SkillVfxView> VFX { get; init; }
@@ -20,4 +20,6 @@ public sealed class FrozenStatusEffectData : StatusEffectOnTheNumberOfRounds
         AddRounds(((FrozenStatusEffectData)statusEffectData).CountRoundDuration);
         return true;
     }
+
+    public IEnumerable<string> Problems() => BattleDataRules.MustEnd(VFX, DestroyVfx);
 }

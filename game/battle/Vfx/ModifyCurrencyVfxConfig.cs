@@ -13,10 +13,12 @@ public sealed class ModifyCurrencyVfxConfig
 }
 
 /// <summary>The effect of one currency.</summary>
-public sealed class ModifyCurrencyVfxData
+public sealed class ModifyCurrencyVfxData : ICheckedData
 {
     public required Currency Currency { get; init; }
 
     [DataKey("_vfxTemplate")]
     public required ITemplate<SkillVfxView> VFXTemplate { get; init; }
+
+    public IEnumerable<string> Problems() => BattleDataRules.MustEnd(VFXTemplate);
 }

@@ -9,6 +9,8 @@ public sealed class CriticalMadeMoneyData : BaseSkillData
     public required int CashToAdd { get; init; }
 
     public required float AdditionalCritMultiplier { get; init; }
+
+    public override bool SuitsEnemies => false;
 }
 
 /// <summary>Pays for the critical hits its owner makes, and changes those its owner receives.</summary>

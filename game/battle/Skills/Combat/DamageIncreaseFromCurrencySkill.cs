@@ -12,6 +12,8 @@ public sealed class DamageIncreaseFromCurrencySkillData : BaseSkillData
 
     /// <summary>Only the run's money has a balance, so that is used whatever this says.</summary>
     public Currency CurrencyType { get; init; } = Currency.Money;
+
+    public override bool SuitsEnemies => false;
 }
 
 /// <summary>In some rounds, adds a share of the run's money to every hit that its owner receives.</summary>

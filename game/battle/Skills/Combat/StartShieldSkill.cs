@@ -1,9 +1,10 @@
+using Ostrel.Runtime.Configs;
 using Ostrel.Runtime.Game.Battle;
 
 namespace Ostrel.Runtime.Game.Skills;
 
 /// <summary>The chance of a shield, and how it looks as it rises, holds and breaks.</summary>
-public sealed class ShieldSkillData : BaseSkillData
+public sealed class ShieldSkillData : BaseSkillData, ICheckedData
 {
     public float ActivateChance { get; init; } = 0.2f;
 
@@ -12,6 +13,8 @@ public sealed class ShieldSkillData : BaseSkillData
     public required ITemplate<SkillVfxView> ShieldIdleVfx { get; init; }
 
     public required ITemplate<SkillVfxView> ShieldDestroyVfx { get; init; }
+
+    public IEnumerable<string> Problems() => BattleDataRules.MustEnd(ShieldVfx, ShieldDestroyVfx);
 }
 
 /// <summary>May start a round behind a shield, which lasts until it has absorbed one hit of any kind.</summary>

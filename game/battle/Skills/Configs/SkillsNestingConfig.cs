@@ -4,9 +4,17 @@ using Ostrel.Runtime.Utils.Attributes;
 namespace Ostrel.Runtime.Game.Skills;
 
 /// <summary>The chains of skills in which each tier unlocks the next.</summary>
-public sealed class SkillsNestingConfig
+public sealed class SkillsNestingConfig : ICheckedData
 {
     public required IReadOnlyList<SkillsNestingGroup> SkillsNestingGroups { get; init; }
+
+    /// <summary>A unit can only use one lasting skill of a kind, so those of a kind must replace each other.</summary>
+    public IEnumerable<string> Problems() => TuningData.Get<SkillsContainerConfig>().SkillsConfigs
+        .Select(config => config.SkillData)
+        .Where(skill => skill is not SingleTimeSkillData)
+        .GroupBy(skill => skill.GetType())
+        .Where(kind => kind.Count() > 1 && !SkillsNestingGroups.Any(group => kind.All(group.ReplacesInTurn)))
+        .Select(kind => $"the skills of the kind {kind.Key.Name} must form one group, one of each rarity, each overridden by the next");
 }
 
 /// <summary>One chain, in rising rarity.</summary>
@@ -15,6 +23,9 @@ public sealed class SkillsNestingGroup
     public required IReadOnlyList<SkillNestingData> Skills { get; init; }
 
     public SkillNestingData? FirstOf(SkillRarity rarity) => Skills.FirstOrDefault(entry => entry.SkillRarity == rarity);
+
+    /// <summary>Whether the skill is this chain's tier of its rarity, and gives way to the next.</summary>
+    public bool ReplacesInTurn(BaseSkillData skill) => FirstOf(skill.Rarity) is { IsOverridenByDescendant: true } tier && tier.ID == skill.ID;
 }
 
 /// <summary>One tier of a chain.</summary>

@@ -7,6 +7,8 @@ namespace Ostrel.Runtime.Game.Skills;
 public sealed class ModifyBalanceSkillData : SingleTimeSkillData
 {
     public required int ModifyAmount { get; init; }
+
+    public override bool SuitsEnemies => false;
 }
 
 /// <summary>Changes the run's money, to no less than nothing.</summary>

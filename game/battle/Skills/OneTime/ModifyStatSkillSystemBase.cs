@@ -1,3 +1,4 @@
+using Ostrel.Runtime.Configs;
 using Ostrel.Runtime.Game.Battle;
 using Ostrel.Runtime.Game.Stats;
 
@@ -10,13 +11,15 @@ public sealed class ModifyStatBaseSkillData : SingleTimeSkillData
 }
 
 /// <summary>The change of one stat: an amount, or a fraction of its value.</summary>
-public sealed class ModificationSkillData
+public sealed class ModificationSkillData : ICheckedData
 {
     public required StatType StatType { get; init; }
 
     public required float ModifyValue { get; init; }
 
     public bool IsPercentValue { get; init; }
+
+    public IEnumerable<string> Problems() => BattleDataRules.UnitsHave(StatType);
 }
 
 /// <summary>Changes its owner's stats for the rest of the run.</summary>

@@ -100,6 +100,10 @@ public sealed partial class PlayerAvailableSkillsProvider : IAvailableSkillsProv
         {
             if (entry.SkillRarity >= skill.SkillData.Rarity) continue;
 
+            // A lower tier of the same kind that stayed active would run in place of the one just taken.
+            var held = _unitSkillsContainer.GetActiveSkills().GetValueOrDefault(entry.ID)?.SkillData;
+            if (entry.IsOverridenByDescendant && held?.GetType() == skill.SkillData.GetType())
+                _unitSkillsContainer.ArchiveSkill(entry.ID);
             _unitSkillsContainer.IgnoreSkill(entry.ID);
             _availableSkills.RemoveAll(available => available.SkillData.ID == entry.ID);
         }

@@ -8,6 +8,8 @@ namespace Ostrel.Runtime.Game.Skills;
 public abstract class CountedRewardSkillData : BaseSkillData
 {
     public required IResourceModifyData ResourceToAdd { get; init; }
+
+    public override bool SuitsEnemies => false;
 }
 
 /// <summary>A skill that counts something and pays for each after a win. A battle that is not won carries its count over.</summary>

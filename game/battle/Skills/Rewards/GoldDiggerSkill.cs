@@ -1,3 +1,4 @@
+using Ostrel.Runtime.Configs;
 using Ostrel.Runtime.Game.Battle;
 using Ostrel.Runtime.Game.Modifications;
 using Ostrel.Runtime.Game.Stats;
@@ -6,11 +7,15 @@ using Ostrel.Runtime.UI.Battle.BattleResources;
 namespace Ostrel.Runtime.Game.Skills;
 
 /// <summary>The stat that is raised, and the stat or money of which it gets a share.</summary>
-public sealed class GoldDiggerSkillData : BaseSkillData
+public sealed class GoldDiggerSkillData : BaseSkillData, ICheckedData
 {
     public required IResourceModifyData ResourceModifyData { get; init; }
 
     public required StatType StatToBuff { get; init; }
+
+    public override bool SuitsEnemies => ResourceModifyData is StatModifyData;
+
+    public IEnumerable<string> Problems() => BattleDataRules.UnitsHave(StatToBuff);
 }
 
 /// <summary>Raises a stat for the length of each battle, by a share of what its owner has when it starts.</summary>

@@ -7,6 +7,8 @@ namespace Ostrel.Runtime.Game.Skills;
 public sealed class MoneyToHpSkillData : BaseSkillData
 {
     public required float MoneyToHpPercent { get; init; }
+
+    public override bool SuitsEnemies => false;
 }
 
 /// <summary>Heals by a share of the run's money, without spending it.</summary>

@@ -8,6 +8,8 @@ namespace Ostrel.Runtime.Game.Skills;
 public sealed class PaydaySkillData : BaseSkillData
 {
     public required IResourceModifyData EndOfDayReward { get; init; }
+
+    public override bool SuitsEnemies => false;
 }
 
 /// <summary>Adds to the rewards of every won battle.</summary>

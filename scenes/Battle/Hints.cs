@@ -1,0 +1,46 @@
+using Ostrel.Runtime.Game.Battle;
+
+namespace Plenvara.Scenes;
+
+/// <summary>The words and numbers that float up from the fighters.</summary>
+internal static class Hints
+{
+    public static TextHintView Number() => Text(size: 34, tilt: 0);
+
+    public static TextHintView Announcement() => Text(size: 21, tilt: 8);
+
+    public static IconHintView Resource()
+    {
+        var node = Floating(Theme.Row(4,
+            Theme.Icon(out var icon, 32),
+            Theme.Title(out var number, 27).OneLine(),
+            Theme.Title(out var caption, 16).OneLine()));
+        return node.Add(new IconHintView
+        {
+            CanvasGroup = node.Add(new CanvasGroup()),
+            HintIcon = icon,
+            HintText = number,
+            IconText = caption,
+        });
+    }
+
+    /// <summary>A zigzag above the head, so that hints which come together can all be read.</summary>
+    public static HintViewPositionProvider Spots(Node unit, Vector3 aboveHead)
+    {
+        Node[] spots = [Spot(0.05f, 0.04f), Spot(-0.14f, 0.38f), Spot(0.14f, 0.72f)];
+        var root = unit.AddChild(new Node("Hints") { LocalPosition = aboveHead }.With(spots));
+        return root.Add(new HintViewPositionProvider(root, spots));
+
+        static Node Spot(float x, float y) => new("Spot") { LocalPosition = new Vector3(x, y, 0) };
+    }
+
+    private static TextHintView Text(float size, float tilt)
+    {
+        var text = Theme.Title(out var label, size).OneLine();
+        text.LocalAngle = tilt;
+        return Floating(text).Add(new TextHintView(label));
+    }
+
+    private static Node Floating(RectNode content) => new Node().With(
+        new RectNode("Hint").Sized(240, 50).With(new Canvas { IsInWorld = true, SortingOrder = FightOrder.Hints }).With(content.Fit()));
+}
