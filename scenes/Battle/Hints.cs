@@ -24,10 +24,10 @@ internal static class Hints
         });
     }
 
-    /// <summary>A zigzag above the head, so that hints which come together can all be read.</summary>
+    /// <summary>A zigzag down to the head, so that a rising hint never runs into the one after it.</summary>
     public static HintViewPositionProvider Spots(Node unit, Vector3 aboveHead)
     {
-        Node[] spots = [Spot(0.05f, 0.04f), Spot(-0.14f, 0.38f), Spot(0.14f, 0.72f)];
+        Node[] spots = [Spot(0.1f, 0.62f), Spot(-0.12f, 0.32f), Spot(0.06f, 0.02f)];
         var root = unit.AddChild(new Node("Hints") { LocalPosition = aboveHead }.With(spots));
         return root.Add(new HintViewPositionProvider(root, spots));
 

@@ -1,0 +1,186 @@
+using Ostrel.Runtime;
+using Ostrel.Runtime.Configs;
+using Ostrel.Runtime.Game.Battle;
+using Ostrel.Runtime.Game.Rewards;
+using Ostrel.Runtime.Game.Road;
+using Ostrel.Runtime.Game.SessionControllers;
+using Ostrel.Runtime.Game.Skills;
+using Ostrel.Runtime.Game.Stats;
+using Ostrel.Runtime.Profiles;
+using Ostrel.Runtime.UI.Battle.BattleResources;
+using Ostrel.Runtime.Utils.Pools;
+
+namespace Plenvara.Tests.Game;
+
+/// <summary>A bare stage for fights on top of the running game: the real fighters and effects, with a test's own numbers.</summary>
+internal sealed class Arena : IDisposable
+{
+    private readonly HeadlessGame _game;
+    private readonly Container _container;
+    private readonly Node _stage = Scene.Active.Add(new Node("Arena"));
+    private readonly List<EnemyUnit> _foes = [];
+
+    /// <param name="pool">The skills there are; the game's own without one.</param>
+    public Arena(HeadlessGame game, PlayerBattleProgressData saved, SkillsPoolConfig? pool = null, SkillsNestingConfig? nesting = null)
+    {
+        _game = game;
+        _container = new Container(game.Resolve<Container>().Parent);
+        var profile = new BattleProgressProfile();
+        Copy(saved, profile.PlayerBattleProgressData);
+        _container.BindInstance(profile);
+        _container.BindInstance(OneLevel(pool ?? TuningData.Get<SkillsPoolConfig>("city")));
+        _container.BindInstance(nesting ?? TuningData.Get<SkillsNestingConfig>());
+        _container.BindInstance(new LevelScrollConfig());
+        _container.BindInstance(new PlayerStatsConfig { StatDefaultValue = [], UpgradeSections = [] });
+        _container.BindInstance(new PlayerProgressProfile());
+        _container.BindInstance<ICameraTransformProvider>(new Eye(_stage));
+        BindConfig<PlayerSpawnerConfig>();
+        BindConfig<ModifyStatVfxConfig>();
+        BindConfig<ModifyCurrencyVfxConfig>();
+        BindConfig<TextHintViewsConfig>();
+        BindConfig<IconHintViewsConfig>();
+        BindConfig<AttackAnnouncerHintsConfig>();
+        BindConfig<InBattleEventDamageHintsConfig>();
+        Type[] parts =
+        [
+            typeof(PlayerStatsProvider), typeof(BattleLevelConfigProvider), typeof(MonoPoolsManager), typeof(BattleWalletProvider),
+            typeof(BattleEventRewardsProcessor), typeof(PlayerAvailableSkillsProvider), typeof(EnemyAvailableSkillsProvider),
+            typeof(SkillsFactory), typeof(SkillVfxFactory), typeof(StatusEffectsFactory), typeof(HintViewsFactory),
+            typeof(PlayerUnit.Spawner), typeof(EnemyUnit.Factory), typeof(BattleLoopRunner),
+            typeof(InBattleEventDamageHintsController), typeof(AttackAnnouncerHintsController),
+        ];
+        foreach (var part in parts) _container.Bind(part).AsInterfacesAndSelf();
+        Get<EnemyAvailableSkillsProvider>().Initialize();
+        Get<PlayerUnit.Spawner>().Initialize();
+        Hero.Node.SetParent(_stage);
+    }
+
+    public PlayerUnit Hero => Get<PlayerUnit.Spawner>().PlayerInstance;
+
+    public IReadOnlyList<EnemyUnit> Foes => _foes;
+
+    public int Money => Get<BattleWalletProvider>().GetBalance(Currency.Money)!.CurrentValue;
+
+    /// <summary>Enemies, effects, hints and missiles that are out of their pools.</summary>
+    public IEnumerable<string> Unreturned =>
+        Get<MonoPoolsManager>().Pools.Where(pool => pool.Value.ActiveCount != 0).Select(pool => pool.Key.Name);
+
+    /// <summary>The hints that have popped up, such as "A -10": H is the hero, and A, B and C are the foes.</summary>
+    public List<string> Hints { get; } = [];
+
+    public static PlayerBattleProgressData Run(int health = 100, int maxHealth = 100, float power = 10, int money = 0) => new()
+    {
+        PlayerHpAmount = health,
+        PlayerMoneyAmount = money,
+        PlayerStats = { [StatType.MaxHealth] = new(maxHealth), [StatType.Power] = new(power) },
+    };
+
+    /// <summary>A skill from its kind and its own fields, as the tuning data would give them.</summary>
+    public static SkillConfig Skill(string id, string kind, string fields = "", SkillRarity rarity = SkillRarity.Common) =>
+        TuningData.Parse<SkillConfig>($$"""
+            { _skillData: { kind: '{{kind}}', _id: '{{id}}', _rarity: '{{rarity}}', _icon: 'skills/apple',
+              _nameKey: 'skill_apple', _descriptionKey: 'skill_apple', {{fields}} } }
+            """);
+
+    public T Get<T>() => _container.Resolve<T>();
+
+    public T Create<T>(params object[] arguments) => _container.Create<T>(arguments);
+
+    public EnemyUnit AddFoe(string who, int health, float power, params IEnumerable<string> skills)
+    {
+        StatConfigValue[] stats = [new() { StatType = StatType.MaxHealth, Value = health }, new() { StatType = StatType.Power, Value = power }];
+        var place = new Vector3(0.2f + _foes.Count, 0, 0);
+        var foe = Get<EnemyUnit.Factory>().Create(Assets.Load<ITemplate<EnemyUnit>>($"units/{who}"), stats, place, Quaternion.Identity, _stage);
+        foreach (var skill in skills) foe.SkillsContainer.ActivateSkill(skill);
+        _foes.Add(foe);
+        return foe;
+    }
+
+    public Task<BattleResult> StartFight(int rounds = 30, CancellationToken token = default) => Get<BattleLoopRunner>().RunBattleLoopAsync(
+        new BattleEventConfig
+        {
+            RoundsCount = rounds,
+            DurationBeforeEndBattle = 0.2f,
+            EnemyData = [],
+            StartDialogTextIds = [],
+            WinEndDialogTextId = "",
+            LoseEndDialogTextId = "",
+            EnemyNameId = "",
+        },
+        _foes,
+        token);
+
+    /// <summary>Fights the foes added so far, noting the hints, and lets the last effects die down.</summary>
+    public BattleResult Fight(int rounds = 30)
+    {
+        var fight = StartFight(rounds);
+        _game.RunUntil(() =>
+        {
+            NoteNewHints();
+            return fight.IsCompleted;
+        });
+        Clear();
+        return _game.Await(fight);
+    }
+
+    public void Clear()
+    {
+        _game.Step(15, Time.MaxStep);
+        _foes.Clear();
+    }
+
+    public PlayerBattleProgressData Save()
+    {
+        var saved = new PlayerBattleProgressData();
+        Create<PlayerUnitProgressDataWriter>().WriteToPlayerBattleProgressData(saved);
+        return saved;
+    }
+
+    public void Dispose()
+    {
+        Get<PlayerUnit.Spawner>().Dispose();
+        Get<MonoPoolsManager>().Dispose();
+        _stage.Destroy();
+        _game.Step();
+    }
+
+    private static void Copy(PlayerBattleProgressData from, PlayerBattleProgressData to)
+    {
+        (to.PlayerHpAmount, to.PlayerMoneyAmount) = (from.PlayerHpAmount, from.PlayerMoneyAmount);
+        foreach (var (stat, value) in from.PlayerStats) to.PlayerStats[stat] = value;
+        foreach (var (id, stacks) in from.ActiveSkills) to.ActiveSkills[id] = stacks;
+        foreach (var (id, stacks) in from.ArchivedSkills) to.ArchivedSkills[id] = stacks;
+        to.IgnoredSkills.AddRange(from.IgnoredSkills);
+    }
+
+    private static LevelsConfig OneLevel(SkillsPoolConfig pool) => new()
+    {
+        Levels =
+        [
+            new LevelConfig
+            {
+                PlayerSkillsPoolConfig = pool,
+                TotalDaysCount = 1,
+                PercentSaveRewardOnLose = 0,
+                PercentSaveRewardOnLoseWhenMaxDayNewRecord = 0,
+                Events = [],
+                LevelEnvironmentConfig = null!,
+                LevelUpEventConfig = null!,
+            },
+        ],
+    };
+
+    private void BindConfig<T>() where T : class => _container.BindInstance(TuningData.Get<T>());
+
+    // A hint has no size in the frame in which it is made.
+    private void NoteNewHints()
+    {
+        foreach (var (name, unit) in "HABC".Zip(_foes.Prepend<BaseUnit>(Hero)))
+        {
+            var born = unit.Node.FindAll<TextHintView>().Where(hint => hint.Node.LocalScale == Vector3.Zero);
+            Hints.AddRange(born.Select(hint => $"{name} {hint.HintText.Text}"));
+        }
+    }
+
+    private sealed record Eye(Node Transform) : ICameraTransformProvider;
+}

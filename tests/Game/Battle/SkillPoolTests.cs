@@ -1,0 +1,119 @@
+using Ostrel.Runtime.Configs;
+using Ostrel.Runtime.Game.Battle;
+using Ostrel.Runtime.Game.Skills;
+using Ostrel.Runtime.Profiles;
+
+namespace Plenvara.Tests.Game;
+
+/// <summary>A chain of three tiers of riposte (r1 to r3), one of two one-time skills (o1, o2), and a filler (x).</summary>
+public sealed class SkillPoolTests : IDisposable
+{
+    private readonly HeadlessGame _game = HeadlessGame.Start();
+
+    public void Dispose() => _game.Dispose();
+
+    [Theory]
+    [InlineData("", "", "o1 r1")]
+    [InlineData("r1 r1", "r1", "o1 r2")]
+    [InlineData("r1 r2", "r2", "o1 r3")]
+    [InlineData("r2", "r2", "o1 r3")]
+    [InlineData("r1 r3", "r3", "o1")]
+    [InlineData("o1 x x", "", "o2 r1")]
+    [InlineData("o1 o2 unknown", "", "r1")]
+    public void Taking_skills_unlocks_and_replaces_tiers_and_a_resumed_run_agrees(string taken, string active, string available)
+    {
+        using var arena = Enter(Arena.Run());
+        foreach (var id in taken.Split(' ')) arena.Hero.SkillsContainer.ActivateSkill(id);
+        using var resumed = Enter(arena.Save());
+
+        Assert.All([arena, resumed], run =>
+        {
+            Assert.Equal(active, string.Join(' ', run.Save().ActiveSkills.Keys));
+            Assert.Equal(available, Ids(Offer(run, Weighted(9)).Where(skill => skill.SkillData.ID != "x").OrderBy(skill => skill.SkillData.ID)));
+            Assert.Equal(arena.Save().ArchivedSkills, run.Save().ArchivedSkills);
+        });
+    }
+
+    [Theory]
+    [InlineData(30, "[{ _skillsCount: 2 }, { _skillsCount: 0, _rarity: 'Rare' }]", "r1 o1")]
+    [InlineData(30, "[{ _skillsCount: 3 }, { _skillsCount: 1, _rarity: 'Rare' }]", "r1 o1 x r2")]
+    [InlineData(30, "[{ _skillsCount: 3, _rarity: 'Legendary' }]", "r3 x x")]
+    [InlineData(1, "[{ _skillsCount: 3 }]", "r1 x x")]
+    [InlineData(0, "[{ _skillsCount: 2 }]", "x x")]
+    public void An_offer_by_rarity_is_topped_up_with_locked_skills_and_then_fillers(int limit, string requests, string offer)
+    {
+        using var arena = Enter(Arena.Run(), limit);
+        GameRandom.Source = new ScriptedDraws();
+
+        Assert.Equal(offer, Ids(Offer(arena, TuningData.Parse<RandomSelectSkillsByRarityStrategy>($"{{ _skillsRequested: {requests} }}"))));
+    }
+
+    [Fact]
+    public void A_weighted_offer_leaves_out_what_weighs_nothing_and_may_run_short()
+    {
+        using var arena = Enter(Arena.Run());
+        arena.Hero.SkillsContainer.ActivateSkill("r1");
+
+        Assert.Equal("o1 x", Ids(Offer(arena, Weighted(3, rareChance: 0))));
+    }
+
+    [Theory]
+    [InlineData(typeof(SkillsPoolConfig), "{ _baseSkills: ['umbrella'] }", "buffer skill")]
+    [InlineData(typeof(SkillsPoolConfig), "{ _bufferSkills: ['umbrella'] }", "no one-time skill")]
+    [InlineData(typeof(SkillsPoolConfig), "{ _baseSkills: ['pizza', 'pizza'], _bufferSkills: ['apple'] }", "more than once")]
+    [InlineData(typeof(SkillsNestingConfig), "{ _skillsNestingGroups: [] }", "must form one group")]
+    [InlineData(typeof(SkillsDropConfig), "{ _skillsDropData: [{ _rarity: 'Common', _chance: 1 }] }", "Rare must have")]
+    [InlineData(typeof(ModificationSkillData), "{ _statType: 'Money', _modifyValue: 1 }", "no Money stat")]
+    [InlineData(typeof(ModifyStatVfxConfig), "{ _statsVfx: [], _healthVfx: 'vfx/ice' }", "never ends")]
+    [InlineData(typeof(EnemyData), """
+        { _enemyTemplate: 'units/rat', _enemySkillsActive: [{ SelectedSkillID: 'tip_jar' }],
+          _initialEnemyStats: [{ _statType: 'MaxHealth', _value: 1 }, { _statType: 'Power', _value: 1 }] }
+        """, "no skill for an enemy")]
+    public void Skill_data_that_would_break_a_battle_is_refused(Type type, string json, string problem)
+    {
+        var parse = typeof(TuningData).GetMethod(nameof(TuningData.Parse))!.MakeGenericMethod(type).CreateDelegate<Func<string, string, object>>();
+
+        Assert.Contains(problem, Assert.Throws<TuningDataException>(() => parse(json, "test")).Message);
+    }
+
+    private static string Ids(IEnumerable<SkillSelectionData> offer) => string.Join(' ', offer.Select(skill => skill.SkillData.ID));
+
+    private static List<SkillSelectionData> Offer(Arena arena, ISelectSkillStrategy strategy)
+    {
+        Assert.True(arena.Create<SelectSkillStrategyExecutorFactory>().TryCreate(strategy, out var executor));
+        return executor.SelectSkills();
+    }
+
+    private static RandomSelectSkillsByWeightStrategy Weighted(int count, float rareChance = 1) => new()
+    {
+        SkillsCount = count,
+        SkillsDropConfig = new SkillsDropConfig
+        {
+            SkillsDropData =
+            [
+                .. Enum.GetValues<SkillRarity>()
+                    .Select(rarity => new SkillDropData { Rarity = rarity, Chance = rarity == SkillRarity.Rare ? rareChance : 1 }),
+            ],
+        },
+    };
+
+    private Arena Enter(PlayerBattleProgressData saved, int limit = 30)
+    {
+        SkillConfig[][] chains = [Chain("r", 3, "RiposteSkillData", "_chance: 1"), Chain("o", 2, "ModifyBalanceSkillData", "_modifyAmount: 1")];
+        var pool = new SkillsPoolConfig
+        {
+            MaxBaseSkillsCount = limit,
+            BaseSkills = [.. chains.SelectMany(chain => chain)],
+            BufferSkills = [Arena.Skill("x", "ModifyBalanceSkillData", "_modifyAmount: 1")],
+        };
+        return new Arena(_game, saved, pool, new SkillsNestingConfig { SkillsNestingGroups = [.. chains.Select(Group)] });
+
+        static SkillConfig[] Chain(string name, int tiers, string kind, string fields) =>
+            [.. Enumerable.Range(0, tiers).Select(tier => Arena.Skill($"{name}{tier + 1}", kind, fields, (SkillRarity)tier))];
+
+        static SkillsNestingGroup Group(SkillConfig[] chain) => new()
+        {
+            Skills = [.. chain.Select(skill => new SkillNestingData { ID = skill.SkillData.ID, SkillRarity = skill.SkillData.Rarity })],
+        };
+    }
+}
