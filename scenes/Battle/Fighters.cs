@@ -5,7 +5,9 @@ using Qel.Core;
 
 namespace Plenvara.Scenes;
 
-/// <summary>Makes fighters of the puppets: gives each its health bar, hit effects and sounds, and the timing of its dash.</summary>
+/// <summary>
+/// Makes fighters of the puppets: gives each its health bar, hit effects and sounds, and the timing of its dash.
+/// </summary>
 internal static class Fighters
 {
     private const float HeroHeight = 1.56f;
@@ -105,7 +107,8 @@ internal static class Fighters
 
     private static HealthBarView HealthBar(Node unit, Color color)
     {
-        var bar = new RectNode("Health").Sized(84, 17).With(new Canvas { IsInWorld = true, SortingOrder = FightOrder.HealthBars }).With(
+        var canvas = new Canvas { IsInWorld = true, SortingOrder = FightOrder.HealthBars };
+        var bar = new RectNode("Health").Sized(84, 17).With(canvas).With(
             Theme.Pill(Theme.BarFill(Color.White, out var trail), Theme.BarFill(color, out var fill)),
             Theme.Title(out var number, 15).OneLine().Inset(0, -3));
         unit.AddChild(bar).LocalPosition = new Vector3(0, -0.2f, 0);

@@ -41,6 +41,7 @@ internal static class Hints
         return Floating(text).Add(new TextHintView(label));
     }
 
-    private static Node Floating(RectNode content) => new Node().With(
-        new RectNode("Hint").Sized(240, 50).With(new Canvas { IsInWorld = true, SortingOrder = FightOrder.Hints }).With(content.Fit()));
+    private static Node Floating(RectNode content) => new Node().With(new RectNode("Hint").Sized(240, 50)
+        .With(new Canvas { IsInWorld = true, SortingOrder = FightOrder.Hints })
+        .With(content.Fit()));
 }

@@ -4,15 +4,19 @@ using Qel.Core;
 
 namespace Plenvara.Scenes;
 
-/// <summary>The effects of skills and rewards, drawn around a fighter's feet. The battle waits for most, so they are brief.</summary>
+/// <summary>
+/// The effects of skills and rewards, drawn around a fighter's feet. The battle waits for most, so they are brief.
+/// </summary>
 internal static class SkillEffects
 {
     private static readonly Vector2 Chest = new(0, 78);
     private static readonly Color Frost = Color.Rgb(0xBFEAFF);
 
-    public static SkillVfxView Heal() => Once(GameplaySounds.Heal, Glow(Palette.Green), Rising("effects/plus", 0.8f, Palette.Green));
+    public static SkillVfxView Heal() =>
+        Once(GameplaySounds.Heal, Glow(Palette.Green), Rising("effects/plus", 0.8f, Palette.Green));
 
-    public static SkillVfxView MaxHealth() => Once(GameplaySounds.Heal, Glow(Palette.Red), Rising("icons/heart", 0.42f, Color.White));
+    public static SkillVfxView MaxHealth() =>
+        Once(GameplaySounds.Heal, Glow(Palette.Red), Rising("icons/heart", 0.42f, Color.White));
 
     public static SkillVfxView Power() =>
         Once(GameplaySounds.MinorLuck, Glow(Palette.Gold), Rising("icons/power", 0.48f, Color.White));
@@ -58,7 +62,8 @@ internal static class SkillEffects
     private static SkillVfxView Lasting(params ParticleEmitter[] emitters)
     {
         var node = new Node();
-        return node.Add(new SkillVfxView(node.Add(new ParticleSystem(emitters) { SortingOrder = FightOrder.Effects, Loops = true })));
+        var particles = node.Add(new ParticleSystem(emitters) { SortingOrder = FightOrder.Effects, Loops = true });
+        return node.Add(new SkillVfxView(particles));
     }
 
     /// <summary>One picture that stands still and does not fade.</summary>

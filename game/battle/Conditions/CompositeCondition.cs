@@ -17,7 +17,8 @@ public sealed class CompositeCondition(GameConditionsController gameConditionsCo
             _innerConditions.Add(inner);
             if (!IsMet(inner))
             {
-                _innerConditionsDisposables.Add(inner.IsCompleted.Where(met => met).Take(1).Subscribe(_ => UpdateCompletedState()));
+                var completion = inner.IsCompleted.Where(met => met).Take(1);
+                _innerConditionsDisposables.Add(completion.Subscribe(_ => UpdateCompletedState()));
             }
             else if (!NeedsAll)
             {

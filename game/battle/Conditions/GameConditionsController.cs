@@ -25,7 +25,8 @@ public sealed class GameConditionsController(Container container) : IDisposable
     {
         if (!_factory.TryCreate(data, out var condition)) return null;
 
-        var ending = condition.IsCompleted.Where(met => met).Take(1).Delay(ConditionDisposeDelay).Subscribe(_ => End(data.SystemId));
+        var ending =
+            condition.IsCompleted.Where(met => met).Take(1).Delay(ConditionDisposeDelay).Subscribe(_ => End(data.SystemId));
         _activeConditions[data.SystemId] = (condition, ending);
         return condition;
     }

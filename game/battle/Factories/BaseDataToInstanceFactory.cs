@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Ostrel.Runtime.Utils.Factories;
 
-/// <summary>Makes the object that serves a data record, chosen by the record's exact class and injected by the container.</summary>
+/// <summary>
+/// Makes the object that serves a data record, chosen by the record's exact class and injected by the container.
+/// </summary>
 public abstract class BaseDataToInstanceFactory<TData, TInstance>(Container container)
     where TData : class
     where TInstance : class

@@ -3,7 +3,9 @@ using Ostrel.Runtime.Utils.Pools;
 
 namespace Ostrel.Runtime.Game.Battle;
 
-/// <summary>Makes floating hints: each pops up, rises while it fades, and goes back to its pool. An unknown id shows nothing.</summary>
+/// <summary>
+/// Makes floating hints: each pops up, rises while it fades, and goes back to its pool. An unknown id shows nothing.
+/// </summary>
 public sealed class HintViewsFactory(
     TextHintViewsConfig textHintsConfig,
     IconHintViewsConfig iconHintsConfig,
@@ -55,12 +57,14 @@ public sealed class HintViewsFactory(
             .OnComplete(view.DeSpawn);
     }
 
-    private void CreateTextHintViewInternal(string hintViewId, string text, Color color, float scale, Vector3 position, Node parent)
+    private void CreateTextHintViewInternal(
+        string hintViewId, string text, Color color, float scale, Vector3 position, Node parent)
     {
         if (!textHintsConfig.TryGetHintViewData(hintViewId, out var data)) return;
 
         var view = poolsManager.Spawn(data.HintViewTemplate, position, cameraTransformProvider.Transform.Rotation, parent);
         view.HintText.Text = text;
-        AnimateHintView(view, data.HintViewAnimationSettings, alpha => view.HintText.Color = color.WithAlpha(alpha), position, scale);
+        AnimateHintView(
+            view, data.HintViewAnimationSettings, alpha => view.HintText.Color = color.WithAlpha(alpha), position, scale);
     }
 }

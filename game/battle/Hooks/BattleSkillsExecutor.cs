@@ -28,7 +28,8 @@ public static partial class BattleSkillsExecutor
             await executor.ExecuteAsync(attacker, getTargetUnitFunc, token);
     }
 
-    public static async Task ExecuteBeforeMoveToTarget(BaseUnit attacker, Func<BaseUnit> getTargetUnitFunc, CancellationToken token)
+    public static async Task ExecuteBeforeMoveToTarget(
+        BaseUnit attacker, Func<BaseUnit> getTargetUnitFunc, CancellationToken token)
     {
         foreach (var executor in BeforeMoveToTarget.Of(attacker)) await executor.ExecuteAsync(attacker, getTargetUnitFunc, token);
     }
@@ -74,9 +75,11 @@ public static partial class BattleSkillsExecutor
         return context;
     }
 
-    public static async Task<Context> ExecuteProcessingAfterMadeHitAsync(BaseUnit attackerUnit, BaseUnit targetUnit, Context context)
+    public static async Task<Context> ExecuteProcessingAfterMadeHitAsync(
+        BaseUnit attackerUnit, BaseUnit targetUnit, Context context)
     {
-        foreach (var executor in AfterMadeHit.Of(attackerUnit)) context = await executor.ExecuteProcessingAsync(targetUnit, context);
+        foreach (var executor in AfterMadeHit.Of(attackerUnit))
+            context = await executor.ExecuteProcessingAsync(targetUnit, context);
         return context;
     }
 
@@ -89,7 +92,8 @@ public static partial class BattleSkillsExecutor
     {
         foreach (var unit in units)
         {
-            var isWinner = unit is PlayerUnit ? battleResult == BattleResult.Win : battleResult == BattleResult.Lose && unit.IsAlive;
+            var isWinner =
+                unit is PlayerUnit ? battleResult == BattleResult.Win : battleResult == BattleResult.Lose && unit.IsAlive;
             foreach (var executor in EndBattle.Of(unit)) await executor.ExecuteAsync(isWinner);
         }
     }

@@ -1,6 +1,8 @@
 namespace Ostrel.Runtime.Game.Battle;
 
-/// <summary>A skill or status effect that can take part in a battle's hooks, once <see cref="BattleSkillsExecutor"/> lists it.</summary>
+/// <summary>
+/// A skill or status effect that can take part in a battle's hooks, once <see cref="BattleSkillsExecutor"/> lists it.
+/// </summary>
 public interface IBattleExecutable;
 
 /// <summary>A skill that is handed its owner at the start of every battle.</summary>
@@ -78,7 +80,8 @@ public interface IBattleSkillExecutorKillUnitOnTarget : IBattleExecutable
 /// <summary>On the unit that was hit, with the context of the riposte it may make.</summary>
 public interface IBattleSkillExecutorAfterGotHitOnTarget : IBattleExecutable
 {
-    Task<BattleSkillsAttackingUnitContext> ExecuteProcessingAsync(BaseUnit unitDamageMaker, BattleSkillsAttackingUnitContext context);
+    Task<BattleSkillsAttackingUnitContext> ExecuteProcessingAsync(
+        BaseUnit unitDamageMaker, BattleSkillsAttackingUnitContext context);
 }
 
 /// <summary>On the attacker, after the target's riposte.</summary>

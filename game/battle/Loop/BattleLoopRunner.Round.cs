@@ -88,9 +88,12 @@ public sealed partial class BattleLoopRunner
     }
 
     /// <summary>The damage is made ready first, because the blow may land before the move is over.</summary>
-    private Task MoveToTargetAsync(BaseUnit unit, BaseUnit target, BattleSkillsAttackingUnitContext context, CancellationToken token)
+    private Task MoveToTargetAsync(
+        BaseUnit unit, BaseUnit target, BattleSkillsAttackingUnitContext context, CancellationToken token)
     {
         PrepareDamage(unit, target, context);
-        return !IsOver && context.AttackType == AttackType.Melee ? unit.VisualMoveToTargetAsync(target, token) : Task.CompletedTask;
+        return !IsOver && context.AttackType == AttackType.Melee
+            ? unit.VisualMoveToTargetAsync(target, token)
+            : Task.CompletedTask;
     }
 }

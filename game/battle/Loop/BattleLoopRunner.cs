@@ -47,7 +47,8 @@ public sealed partial class BattleLoopRunner(
         if (!externalToken.IsCancellationRequested)
         {
             units = GetPlayerAndLiveEnemiesUnits();
-            foreach (var unit in units) unit.StatusEffectsContainer.ForEachEffect(static effect => effect.StatusEffectEndBattle());
+            foreach (var unit in units)
+                unit.StatusEffectsContainer.ForEachEffect(static effect => effect.StatusEffectEndBattle());
             await BattleSkillsExecutor.ExecuteEndBattleAsync(units, _battleResult);
         }
 

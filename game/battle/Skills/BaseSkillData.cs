@@ -21,6 +21,8 @@ public abstract class BaseSkillData
 
     public SkillRarity Rarity { get; init; }
 
-    /// <summary>False for the kinds that use the run's money or rewards, which are the player's whoever holds the skill.</summary>
+    /// <summary>
+    /// False for the kinds that use the run's money or rewards, which are the player's whoever holds the skill.
+    /// </summary>
     public virtual bool SuitsEnemies => true;
 }

@@ -6,7 +6,9 @@ public sealed class SkillsDataProvider(
 {
     /// <summary>Null for an unknown id.</summary>
     public string? GetFormattedSkillName(string skillId) =>
-        skillsContainerConfig.Find(skillId) is { } skill ? WrapSkillWithColor(localizer.Translate(skill.NameKey), skill.Rarity) : null;
+        skillsContainerConfig.Find(skillId) is { } skill
+            ? WrapSkillWithColor(localizer.Translate(skill.NameKey), skill.Rarity)
+            : null;
 
     public string WrapSkillWithColor(string skillName, SkillRarity rarity) =>
         skillsViewsConfig.TryGetRarityViewData(rarity, out var view)

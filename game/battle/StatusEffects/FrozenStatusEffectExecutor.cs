@@ -1,8 +1,12 @@
 namespace Ostrel.Runtime.Game.Battle;
 
-/// <summary>Shows the ice, and counts rounds only once the unit has missed a turn, so that N rounds always cost N steps.</summary>
+/// <summary>
+/// Shows the ice, and counts rounds only once the unit has missed a turn, so that N rounds always cost N steps.
+/// </summary>
 public sealed class FrozenStatusEffectExecutor(SkillVfxFactory vfxFactory)
-    : BaseStatusEffectExecutor<FrozenStatusEffectData>, IBattleSkillExecutorBeforeGotStepInRound, IBattleSkillExecutorKillUnitOnTarget
+    : BaseStatusEffectExecutor<FrozenStatusEffectData>,
+        IBattleSkillExecutorBeforeGotStepInRound,
+        IBattleSkillExecutorKillUnitOnTarget
 {
     private readonly CancellationTokenSource _cancellationTokenSource = new();
     private bool _isCanDecrementRoundDuration;

@@ -31,8 +31,9 @@ public abstract partial class BaseUnit
         await WaitCompletedGotHitAnimation(token);
         if (token.IsCancellationRequested) return;
 
+        var destination = target.Node.Position + target.Forward * DistanceToMeleeAttack;
         var move = Node
-            .TweenPositionAtSpeed(target.Node.Position + target.Forward * DistanceToMeleeAttack, attack.SpeedForwardMoveToAttackingTarget)
+            .TweenPositionAtSpeed(destination, attack.SpeedForwardMoveToAttackingTarget)
             .SetEase(attack.EasingForwardMoveToAttackingTarget)
             .WaitAsync(token);
         if (AttackType == AttackType.Melee && !await Wait.Seconds(attack.DelayToPlayAttackInMove, token).SuppressCancellation())

@@ -6,7 +6,9 @@ namespace Ostrel.Runtime.Game.Battle;
 [PoolSize(2, 4)]
 public sealed class SkillVfxView(ParticleSystem particleSystem) : BaseMonoPoolable
 {
-    /// <summary>A looping effect is for <see cref="Play"/> and <see cref="Stop"/>; a wait for its end would never be over.</summary>
+    /// <summary>
+    /// A looping effect is for <see cref="Play"/> and <see cref="Stop"/>; a wait for its end would never be over.
+    /// </summary>
     public bool Loops => particleSystem.Loops;
 
     /// <summary>Plays once and goes back to the pool. Cancelling cuts it short, quietly.</summary>

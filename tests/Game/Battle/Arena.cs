@@ -12,7 +12,9 @@ using Ostrel.Runtime.Utils.Pools;
 
 namespace Plenvara.Tests.Game;
 
-/// <summary>A bare stage for fights on top of the running game: the real fighters and effects, with a test's own numbers.</summary>
+/// <summary>
+/// A bare stage for fights on top of the running game: the real fighters and effects, with a test's own numbers.
+/// </summary>
 internal sealed class Arena : IDisposable
 {
     private readonly HeadlessGame _game;
@@ -21,7 +23,8 @@ internal sealed class Arena : IDisposable
     private readonly List<EnemyUnit> _foes = [];
 
     /// <param name="pool">The skills there are; the game's own without one.</param>
-    public Arena(HeadlessGame game, PlayerBattleProgressData saved, SkillsPoolConfig? pool = null, SkillsNestingConfig? nesting = null)
+    public Arena(
+        HeadlessGame game, PlayerBattleProgressData saved, SkillsPoolConfig? pool = null, SkillsNestingConfig? nesting = null)
     {
         _game = game;
         _container = new Container(game.Resolve<Container>().Parent);
@@ -43,11 +46,11 @@ internal sealed class Arena : IDisposable
         BindConfig<InBattleEventDamageHintsConfig>();
         Type[] parts =
         [
-            typeof(PlayerStatsProvider), typeof(BattleLevelConfigProvider), typeof(MonoPoolsManager), typeof(BattleWalletProvider),
+            typeof(PlayerStatsProvider), typeof(BattleLevelConfigProvider), typeof(MonoPoolsManager),
             typeof(BattleEventRewardsProcessor), typeof(PlayerAvailableSkillsProvider), typeof(EnemyAvailableSkillsProvider),
             typeof(SkillsFactory), typeof(SkillVfxFactory), typeof(StatusEffectsFactory), typeof(HintViewsFactory),
             typeof(PlayerUnit.Spawner), typeof(EnemyUnit.Factory), typeof(BattleLoopRunner),
-            typeof(InBattleEventDamageHintsController), typeof(AttackAnnouncerHintsController),
+            typeof(InBattleEventDamageHintsController), typeof(AttackAnnouncerHintsController), typeof(BattleWalletProvider),
         ];
         foreach (var part in parts) _container.Bind(part).AsInterfacesAndSelf();
         Get<EnemyAvailableSkillsProvider>().Initialize();
@@ -88,16 +91,19 @@ internal sealed class Arena : IDisposable
 
     public EnemyUnit AddFoe(string who, int health, float power, params IEnumerable<string> skills)
     {
-        StatConfigValue[] stats = [new() { StatType = StatType.MaxHealth, Value = health }, new() { StatType = StatType.Power, Value = power }];
+        StatConfigValue[] stats =
+            [new() { StatType = StatType.MaxHealth, Value = health }, new() { StatType = StatType.Power, Value = power }];
         var place = new Vector3(0.2f + _foes.Count, 0, 0);
-        var foe = Get<EnemyUnit.Factory>().Create(Assets.Load<ITemplate<EnemyUnit>>($"units/{who}"), stats, place, Quaternion.Identity, _stage);
+        var template = Assets.Load<ITemplate<EnemyUnit>>($"units/{who}");
+        var foe = Get<EnemyUnit.Factory>().Create(template, stats, place, Quaternion.Identity, _stage);
         foreach (var skill in skills) foe.SkillsContainer.ActivateSkill(skill);
         _foes.Add(foe);
         return foe;
     }
 
-    public Task<BattleResult> StartFight(int rounds = 30, CancellationToken token = default) => Get<BattleLoopRunner>().RunBattleLoopAsync(
-        new BattleEventConfig
+    public Task<BattleResult> StartFight(int rounds = 30, CancellationToken token = default)
+    {
+        var battle = new BattleEventConfig
         {
             RoundsCount = rounds,
             DurationBeforeEndBattle = 0.2f,
@@ -106,9 +112,9 @@ internal sealed class Arena : IDisposable
             WinEndDialogTextId = "",
             LoseEndDialogTextId = "",
             EnemyNameId = "",
-        },
-        _foes,
-        token);
+        };
+        return Get<BattleLoopRunner>().RunBattleLoopAsync(battle, _foes, token);
+    }
 
     /// <summary>Fights the foes added so far, noting the hints, and lets the last effects die down.</summary>
     public BattleResult Fight(int rounds = 30)

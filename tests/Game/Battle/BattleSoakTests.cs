@@ -12,7 +12,8 @@ public sealed class BattleSoakTests(ITestOutputHelper output)
 {
     private const int BattlesInALife = 5;
 
-    private static readonly int Battles = int.TryParse(Environment.GetEnvironmentVariable("PLENVARA_SOAK_BATTLES"), out var many) ? many : 60;
+    private static readonly int Battles =
+        int.TryParse(Environment.GetEnvironmentVariable("PLENVARA_SOAK_BATTLES"), out var many) ? many : 60;
 
     [Fact]
     public void Every_battle_ends_with_health_in_bounds_and_every_pooled_object_returned()
@@ -24,13 +25,13 @@ public sealed class BattleSoakTests(ITestOutputHelper output)
             var dice = new Random(seed);
             var skills = TuningData.Get<SkillsContainerConfig>().SkillsConfigs.Select(config => config.SkillData).ToArray();
             var foeSkills = TuningData.Get<SkillsPoolConfig>("city").BaseSkills
-                .Select(config => config.SkillData).Where(skill => skill.SuitsEnemies).ToArray();
+                .Select(config => config.SkillData).Where(skill => skill.SuitsEnemies).Select(skill => skill.ID).ToArray();
             using var arena = new Arena(game, Arena.Run(300, 300, dice.Next(5, 40), dice.Next(3000)));
             for (var i = 0; i < BattlesInALife && arena.Hero.IsAlive; i++)
             {
                 foreach (var skill in dice.GetItems(skills, dice.Next(8))) arena.Hero.SkillsContainer.ActivateSkill(skill.ID);
                 foreach (var who in dice.GetItems<Character>([.. Cast.All], dice.Next(1, 4)))
-                    arena.AddFoe(who.Id, dice.Next(1, 150), dice.Next(25), dice.GetItems(foeSkills, dice.Next(5)).Select(skill => skill.ID));
+                    arena.AddFoe(who.Id, dice.Next(1, 150), dice.Next(25), dice.GetItems(foeSkills, dice.Next(5)));
                 results.Add(Fight(game, arena, dice));
 
                 Assert.Empty(game.Errors);

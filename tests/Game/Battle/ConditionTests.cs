@@ -17,7 +17,8 @@ public sealed class ConditionTests
         var container = new Container();
         container.Bind<GameConditionsController>();
         using var conditions = container.Resolve<GameConditionsController>();
-        var data = TuningData.Parse<CompositeConditionData>($"{{ _conditionMatchType: '{match}', _conditionsData: [{Unmet}, {Met}] }}");
+        var data =
+            TuningData.Parse<CompositeConditionData>($"{{ _conditionMatchType: '{match}', _conditionsData: [{Unmet}, {Met}] }}");
         var first = conditions.GetCondition(data)!;
 
         Assert.Equal($"composite_{match}_composite_Any_composite_All", data.SystemId);

@@ -7,7 +7,9 @@ using Ostrel.Runtime.Game.Stats;
 
 namespace Plenvara.Tests.Game;
 
-/// <summary>The hero has a power of 10 and every foe one of 4. A skill's chance is 0.6, so it fires unless a roll is scripted.</summary>
+/// <summary>
+/// The hero has a power of 10 and every foe one of 4. A skill's chance is 0.6, so it fires unless a roll is scripted.
+/// </summary>
 public sealed class ScriptedBattleTests : IDisposable
 {
     private const float Critical = 0.76f;
@@ -33,7 +35,9 @@ public sealed class ScriptedBattleTests : IDisposable
             _bottlesCount: 2, _damagePercentFromBasePower: 0.5, _activateRoundNumber: 2, _throwableTemplate: 'throwables/bottle',
             _flyDuration: 0.3, _yTrajectory: [[0, 0], [1, 0]], _targetOffset: [0, 0, 0]
             """),
-        ("digger", "GoldDiggerSkillData", "_statToBuff: 'Power', _resourceModifyData: { kind: 'CurrencyModifyData', _modifyPercentValue: 0.1 }"),
+        ("digger", "GoldDiggerSkillData", """
+            _statToBuff: 'Power', _resourceModifyData: { kind: 'CurrencyModifyData', _modifyPercentValue: 0.1 }
+            """),
         ("bulk", "GoldDiggerSkillData", """
             _statToBuff: 'MaxHealth', _resourceModifyData: { kind: 'StatModifyData', _statType: 'Power', _modifyPercentValue: 10 }
             """),
@@ -44,7 +48,8 @@ public sealed class ScriptedBattleTests : IDisposable
         ("per_round", "AddResourceForRoundSkillData", $"_resourceToAdd: {Money5}"),
         ("fine", "ModifyBalanceSkillData", "_modifyAmount: -500"),
         ("gym", "ModifyStatBaseSkillData", """
-            _statsToModify: [{ _statType: 'Power', _modifyValue: 5 }, { _statType: 'MaxHealth', _modifyValue: 0.2, _isPercentValue: true }]
+            _statsToModify: [{ _statType: 'Power', _modifyValue: 5 },
+                { _statType: 'MaxHealth', _modifyValue: 0.2, _isPercentValue: true }]
             """),
     ];
 
@@ -72,7 +77,8 @@ public sealed class ScriptedBattleTests : IDisposable
     [InlineData("bottles", "shield", 25, "A -10, H -4, A -5, A -10", 46, 1f)]
     [InlineData("freeze steal", "", 20, "A -10, H +2, A -10, H +2", 54)]
     [InlineData("freeze steal", "shield", 10, "H -4, A -10, H +2", 48, 0f, Plain, Plain, 1f)]
-    public void A_duel_shows_exactly_these_hints(string skills, string foeSkills, int foeHealth, string hints, int left, params float[] rolls)
+    public void A_duel_shows_exactly_these_hints(
+        string skills, string foeSkills, int foeHealth, string hints, int left, params float[] rolls)
     {
         using var arena = Enter(skills, rolls);
         arena.AddFoe("pigeon", foeHealth, 4, foeSkills);
@@ -103,7 +109,8 @@ public sealed class ScriptedBattleTests : IDisposable
     [InlineData(20, 2, BattleResult.Win)]
     [InlineData(21, 2, BattleResult.Lose)]
     [InlineData(500, 30, BattleResult.Lose)]
-    public void The_last_round_is_decided_by_its_first_blow_and_death_loses_at_once(int foeHealth, int rounds, BattleResult result)
+    public void The_last_round_is_decided_by_its_first_blow_and_death_loses_at_once(
+        int foeHealth, int rounds, BattleResult result)
     {
         using var arena = Enter("");
         arena.AddFoe("dog", foeHealth, 20);
@@ -175,7 +182,8 @@ public sealed class ScriptedBattleTests : IDisposable
 
     private Arena Enter(string skills, params float[] rolls)
     {
-        var pool = new SkillsPoolConfig { BaseSkills = [.. Skills.Select(skill => Arena.Skill(skill.Id, skill.Kind, skill.Fields))] };
+        var pool =
+            new SkillsPoolConfig { BaseSkills = [.. Skills.Select(skill => Arena.Skill(skill.Id, skill.Kind, skill.Fields))] };
         var arena = new Arena(_game, Arena.Run(health: 50, money: 100), pool);
         foreach (var skill in skills.Split(' ')) arena.Hero.SkillsContainer.ActivateSkill(skill);
         GameRandom.Source = new ScriptedDraws(rolls);

@@ -1,6 +1,8 @@
 namespace Plenvara.Tests.Game;
 
-/// <summary>Draws with no spread of damage. Rolls from 0 to 1 follow a script and are then 0.5, which is never critical.</summary>
+/// <summary>
+/// Draws with no spread of damage. Rolls from 0 to 1 follow a script and are then 0.5, which is never critical.
+/// </summary>
 internal sealed class ScriptedDraws(params float[] rolls) : IRandomSource
 {
     private readonly Queue<float> _rolls = new(rolls);

@@ -29,7 +29,7 @@ public sealed class SkillPoolTests : IDisposable
         Assert.All([arena, resumed], run =>
         {
             Assert.Equal(active, string.Join(' ', run.Save().ActiveSkills.Keys));
-            Assert.Equal(available, Ids(Offer(run, Weighted(9)).Where(skill => skill.SkillData.ID != "x").OrderBy(skill => skill.SkillData.ID)));
+            Assert.Equal($"{available} x", Ids(Offer(run, Weighted(9)).OrderBy(skill => skill.SkillData.ID)));
             Assert.Equal(arena.Save().ArchivedSkills, run.Save().ArchivedSkills);
         });
     }
@@ -44,8 +44,9 @@ public sealed class SkillPoolTests : IDisposable
     {
         using var arena = Enter(Arena.Run(), limit);
         GameRandom.Source = new ScriptedDraws();
+        var strategy = TuningData.Parse<RandomSelectSkillsByRarityStrategy>($"{{ _skillsRequested: {requests} }}");
 
-        Assert.Equal(offer, Ids(Offer(arena, TuningData.Parse<RandomSelectSkillsByRarityStrategy>($"{{ _skillsRequested: {requests} }}"))));
+        Assert.Equal(offer, Ids(Offer(arena, strategy)));
     }
 
     [Fact]
@@ -61,7 +62,7 @@ public sealed class SkillPoolTests : IDisposable
     [InlineData(typeof(SkillsPoolConfig), "{ _baseSkills: ['umbrella'] }", "buffer skill")]
     [InlineData(typeof(SkillsPoolConfig), "{ _bufferSkills: ['umbrella'] }", "no one-time skill")]
     [InlineData(typeof(SkillsPoolConfig), "{ _baseSkills: ['pizza', 'pizza'], _bufferSkills: ['apple'] }", "more than once")]
-    [InlineData(typeof(SkillsNestingConfig), "{ _skillsNestingGroups: [] }", "must form one group")]
+    [InlineData(typeof(SkillsNestingConfig), "{ _skillsNestingGroups: [] }", "must be in one group")]
     [InlineData(typeof(SkillsDropConfig), "{ _skillsDropData: [{ _rarity: 'Common', _chance: 1 }] }", "Rare must have")]
     [InlineData(typeof(ModificationSkillData), "{ _statType: 'Money', _modifyValue: 1 }", "no Money stat")]
     [InlineData(typeof(ModifyStatVfxConfig), "{ _statsVfx: [], _healthVfx: 'vfx/ice' }", "never ends")]
@@ -71,12 +72,14 @@ public sealed class SkillPoolTests : IDisposable
         """, "no skill for an enemy")]
     public void Skill_data_that_would_break_a_battle_is_refused(Type type, string json, string problem)
     {
-        var parse = typeof(TuningData).GetMethod(nameof(TuningData.Parse))!.MakeGenericMethod(type).CreateDelegate<Func<string, string, object>>();
+        var parse = typeof(TuningData).GetMethod(nameof(TuningData.Parse))!.MakeGenericMethod(type)
+            .CreateDelegate<Func<string, string, object>>();
 
         Assert.Contains(problem, Assert.Throws<TuningDataException>(() => parse(json, "test")).Message);
     }
 
-    private static string Ids(IEnumerable<SkillSelectionData> offer) => string.Join(' ', offer.Select(skill => skill.SkillData.ID));
+    private static string Ids(IEnumerable<SkillSelectionData> offer) =>
+        string.Join(' ', offer.Select(skill => skill.SkillData.ID));
 
     private static List<SkillSelectionData> Offer(Arena arena, ISelectSkillStrategy strategy)
     {
@@ -92,14 +95,15 @@ public sealed class SkillPoolTests : IDisposable
             SkillsDropData =
             [
                 .. Enum.GetValues<SkillRarity>()
-                    .Select(rarity => new SkillDropData { Rarity = rarity, Chance = rarity == SkillRarity.Rare ? rareChance : 1 }),
+                    .Select(tier => new SkillDropData { Rarity = tier, Chance = tier == SkillRarity.Rare ? rareChance : 1 }),
             ],
         },
     };
 
     private Arena Enter(PlayerBattleProgressData saved, int limit = 30)
     {
-        SkillConfig[][] chains = [Chain("r", 3, "RiposteSkillData", "_chance: 1"), Chain("o", 2, "ModifyBalanceSkillData", "_modifyAmount: 1")];
+        SkillConfig[][] chains =
+            [Chain("r", 3, "RiposteSkillData", "_chance: 1"), Chain("o", 2, "ModifyBalanceSkillData", "_modifyAmount: 1")];
         var pool = new SkillsPoolConfig
         {
             MaxBaseSkillsCount = limit,
@@ -113,7 +117,8 @@ public sealed class SkillPoolTests : IDisposable
 
         static SkillsNestingGroup Group(SkillConfig[] chain) => new()
         {
-            Skills = [.. chain.Select(skill => new SkillNestingData { ID = skill.SkillData.ID, SkillRarity = skill.SkillData.Rarity })],
+            Skills = [.. chain.Select(
+                skill => new SkillNestingData { ID = skill.SkillData.ID, SkillRarity = skill.SkillData.Rarity })],
         };
     }
 }

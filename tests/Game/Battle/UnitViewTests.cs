@@ -46,7 +46,8 @@ public sealed class UnitViewTests : IDisposable
             experience, module, TuningData.Get<NonBattlePlayerHintsConfig>(), TuningData.Get<ItemsViewsConfig>());
         hints.Initialize();
         void Pay(int sum) => arena.Get<BattleWalletProvider>().Modify(Currency.Money, sum, new("", "", ""));
-        IEnumerable<string> Shown() => arena.Hero.Node.FindAll<IconHintView>().Select(hint => hint.HintText.Text + hint.IconText.Text);
+        IEnumerable<string> Shown() =>
+            arena.Hero.Node.FindAll<IconHintView>().Select(hint => hint.HintText.Text + hint.IconText.Text);
 
         arena.AddFoe("rat", 1, 1);
         var fight = arena.StartFight();

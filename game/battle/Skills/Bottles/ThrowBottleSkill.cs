@@ -5,7 +5,9 @@ using Ostrel.Runtime.Utils.Pools;
 
 namespace Ostrel.Runtime.Game.Skills;
 
-/// <summary>Opens some steps with a volley of bottles. A bottle is never critical, and only a shield can change its damage.</summary>
+/// <summary>
+/// Opens some steps with a volley of bottles. A bottle is never critical, and only a shield can change its damage.
+/// </summary>
 public sealed class ThrowBottleSkill(MonoPoolsManager monoPoolsManager)
     : SkillSystemBase<ThrowBottleSkillData>, IBattleSkillExecutorStartRound, IBattleSkillExecutorBonusAttackBeforeStartAttacking
 {
@@ -69,6 +71,7 @@ public sealed class ThrowBottleSkill(MonoPoolsManager monoPoolsManager)
         _flyCompletionSource.TrySetResult();
 
         void Place(float t) =>
-            bottle.Node.Position = Vector3.Lerp(start, landing, Math.Clamp(t, 0, 1)) + Vector3.UnitY * Data.YTrajectory.Evaluate(t);
+            bottle.Node.Position =
+                Vector3.Lerp(start, landing, Math.Clamp(t, 0, 1)) + Vector3.UnitY * Data.YTrajectory.Evaluate(t);
     }
 }

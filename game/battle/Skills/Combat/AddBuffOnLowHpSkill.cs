@@ -14,7 +14,8 @@ public sealed class AddBuffOnLowHpSkillData : BaseSkillData
 public sealed class AddBuffOnLowHpSkill
     : SkillSystemBase<AddBuffOnLowHpSkillData>, IBattleSkillExecutorAfterGotHitOnTarget, IBattleSkillExecutorAfterMadeHit
 {
-    public Task<BattleSkillsAttackingUnitContext> ExecuteProcessingAsync(BaseUnit opponent, BattleSkillsAttackingUnitContext context)
+    public Task<BattleSkillsAttackingUnitContext> ExecuteProcessingAsync(
+        BaseUnit opponent, BattleSkillsAttackingUnitContext context)
     {
         var buff = new BuffStatusEffectOnLowHpData(OwnerUnit, (decimal)Data.HpThreshold, (decimal)Data.PowerIncreasePercent);
         if (buff.IsEffectActive()) OwnerUnit.StatusEffectsContainer.AddEffect(buff);

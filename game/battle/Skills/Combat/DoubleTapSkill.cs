@@ -12,7 +12,8 @@ public sealed class DoubleTapSkillData : BaseSkillData
 public sealed class DoubleTapSkill(AttackAnnouncerHintsController announcer)
     : SkillSystemBase<DoubleTapSkillData>, IBattleSkillExecutorAfterMadeHit
 {
-    public Task<BattleSkillsAttackingUnitContext> ExecuteProcessingAsync(BaseUnit targetUnit, BattleSkillsAttackingUnitContext context)
+    public Task<BattleSkillsAttackingUnitContext> ExecuteProcessingAsync(
+        BaseUnit targetUnit, BattleSkillsAttackingUnitContext context)
     {
         if (!context.DoubleAttackWasMade && GameRandom.Value <= Data.ActivateChance)
         {

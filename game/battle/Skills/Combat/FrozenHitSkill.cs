@@ -17,6 +17,7 @@ public sealed class FrozenHitSkill : SkillSystemBase<FrozenHitSkillData>, IBattl
     {
         if (context.IsCritical || context.IsCanceledAttackingByShield) return;
 
-        if (GameRandom.Value < Data.ActivateChance) attackTarget.StatusEffectsContainer.AddEffect(Data.FrozenStatusEffectData.Copy());
+        if (GameRandom.Value < Data.ActivateChance)
+            attackTarget.StatusEffectsContainer.AddEffect(Data.FrozenStatusEffectData.Copy());
     }
 }

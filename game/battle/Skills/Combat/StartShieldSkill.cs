@@ -19,7 +19,10 @@ public sealed class ShieldSkillData : BaseSkillData, ICheckedData
 
 /// <summary>May start a round behind a shield, which lasts until it has absorbed one hit of any kind.</summary>
 public sealed class StartShieldSkill(SkillVfxFactory vfxFactory)
-    : SkillSystemBase<ShieldSkillData>, IBattleSkillExecutorStartRound, IBattleSkillExecutorProcessingShield, IBattleSkillExecutorEndBattle
+    : SkillSystemBase<ShieldSkillData>,
+        IBattleSkillExecutorStartRound,
+        IBattleSkillExecutorProcessingShield,
+        IBattleSkillExecutorEndBattle
 {
     private SkillVfxView? _activeShield;
 

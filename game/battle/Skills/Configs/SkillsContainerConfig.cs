@@ -9,7 +9,8 @@ public sealed class SkillsContainerConfig : IKeysProviderConfig, ICheckedData
 
     public IEnumerable<string> GetKeys() => SkillsConfigs.Select(config => config.SkillData.ID);
 
-    public BaseSkillData? Find(string skillId) => SkillsConfigs.FirstOrDefault(config => config.SkillData.ID == skillId)?.SkillData;
+    public BaseSkillData? Find(string skillId) =>
+        SkillsConfigs.FirstOrDefault(config => config.SkillData.ID == skillId)?.SkillData;
 
     public IEnumerable<string> Problems() => BattleDataRules.EachOnce(GetKeys());
 }

@@ -14,7 +14,7 @@ public sealed class SkillsNestingConfig : ICheckedData
         .Where(skill => skill is not SingleTimeSkillData)
         .GroupBy(skill => skill.GetType())
         .Where(kind => kind.Count() > 1 && !SkillsNestingGroups.Any(group => kind.All(group.ReplacesInTurn)))
-        .Select(kind => $"the skills of the kind {kind.Key.Name} must form one group, one of each rarity, each overridden by the next");
+        .Select(kind => $"every {kind.Key.Name} must be in one group, one to a rarity, each overridden by the next");
 }
 
 /// <summary>One chain, in rising rarity.</summary>
@@ -25,7 +25,8 @@ public sealed class SkillsNestingGroup
     public SkillNestingData? FirstOf(SkillRarity rarity) => Skills.FirstOrDefault(entry => entry.SkillRarity == rarity);
 
     /// <summary>Whether the skill is this chain's tier of its rarity, and gives way to the next.</summary>
-    public bool ReplacesInTurn(BaseSkillData skill) => FirstOf(skill.Rarity) is { IsOverridenByDescendant: true } tier && tier.ID == skill.ID;
+    public bool ReplacesInTurn(BaseSkillData skill) =>
+        FirstOf(skill.Rarity) is { IsOverridenByDescendant: true } tier && tier.ID == skill.ID;
 }
 
 /// <summary>One tier of a chain.</summary>

@@ -3,7 +3,9 @@ using Ostrel.Runtime.Game.Battle;
 
 namespace Ostrel.Runtime.Game.Skills;
 
-/// <summary>A unit's skills: active ones, archived ones that are used up or replaced, and ignored ones it is never offered.</summary>
+/// <summary>
+/// A unit's skills: active ones, archived ones that are used up or replaced, and ignored ones it is never offered.
+/// </summary>
 public interface IUnitSkillsContainer
 {
     event Action<ISkillSystem?, BaseSkillData>? SkillActivated;

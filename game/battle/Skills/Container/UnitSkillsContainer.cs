@@ -102,6 +102,7 @@ public sealed class UnitSkillsContainer : IUnitSkillsContainer, IDisposable
     private void AddToArchive(string skillId, int count)
     {
         if (_archivedSkills.TryGetValue(skillId, out var archived)) archived.StacksCount += count;
-        else if (_availableSkillsProvider.GetSkillDataById(skillId, out _) is { } data) _archivedSkills[skillId] = new(data, count);
+        else if (_availableSkillsProvider.GetSkillDataById(skillId, out _) is { } data)
+            _archivedSkills[skillId] = new(data, count);
     }
 }

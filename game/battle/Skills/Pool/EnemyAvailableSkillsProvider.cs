@@ -3,12 +3,14 @@ using Ostrel.Runtime.Game.SessionControllers;
 namespace Ostrel.Runtime.Game.Skills;
 
 /// <summary>Lets enemies have any base skill of the level, and offers them none.</summary>
-public sealed class EnemyAvailableSkillsProvider(BattleLevelConfigProvider levelConfigProvider) : IAvailableSkillsProvider, IInitializable
+public sealed class EnemyAvailableSkillsProvider(BattleLevelConfigProvider levelConfigProvider)
+    : IAvailableSkillsProvider, IInitializable
 {
     private readonly SkillsPoolConfig _skillsPoolConfig = levelConfigProvider.CurrentLevelConfig.PlayerSkillsPoolConfig;
     private Dictionary<string, BaseSkillData> _baseSkills = [];
 
-    public void Initialize() => _baseSkills = _skillsPoolConfig.BaseSkills.Select(config => config.SkillData).ToDictionary(data => data.ID);
+    public void Initialize() =>
+        _baseSkills = _skillsPoolConfig.BaseSkills.Select(config => config.SkillData).ToDictionary(data => data.ID);
 
     public List<SkillSelectionData> GetRandomSkillsByRarity(IReadOnlyList<SkillRandomRequest> skillsRequests) => [];
 

@@ -77,7 +77,8 @@ public sealed partial class PlayerAvailableSkillsProvider : IAvailableSkillsProv
 
     private bool IsSkillAvailable(SkillSelectionData skill, HashSet<string> taken) =>
         skill.NestingGroupsIndexes.Count == 0
-        || GroupsOf(skill).Any(group => group.FirstOf(skill.SkillData.Rarity - 1) is not { } ancestor || taken.Contains(ancestor.ID));
+        || GroupsOf(skill).Any(group =>
+            group.FirstOf(skill.SkillData.Rarity - 1) is not { } ancestor || taken.Contains(ancestor.ID));
 
     /// <summary>Neither active, archived nor ignored.</summary>
     private bool IsUntouched(SkillSelectionData skill) =>

@@ -12,7 +12,9 @@ public abstract class CountedRewardSkillData : BaseSkillData
     public override bool SuitsEnemies => false;
 }
 
-/// <summary>A skill that counts something and pays for each after a win. A battle that is not won carries its count over.</summary>
+/// <summary>
+/// A skill that counts something and pays for each after a win. A battle that is not won carries its count over.
+/// </summary>
 public abstract class CountedRewardSkill<TData>(IBattleEventRewardsProcessor rewards)
     : SkillSystemBase<TData>, IBattleSkillExecutorEndBattle where TData : CountedRewardSkillData
 {

@@ -29,7 +29,8 @@ public sealed class GoldDiggerSkill(BattleWalletProvider wallet, SkillVfxFactory
         _currentStatModifyValue = Data.ResourceModifyData switch
         {
             StatModifyData stat => OwnerUnit.StatsContainer.GetStatCurrentValue(stat.StatType) * stat.ModifyPercentValue,
-            CurrencyModifyData { Currency: Currency.Money } money => money.ModifyPercentValue * wallet.GetBalance(Currency.Money)!.CurrentValue,
+            CurrencyModifyData { Currency: Currency.Money } money =>
+                money.ModifyPercentValue * wallet.GetBalance(Currency.Money)!.CurrentValue,
             _ => 0,
         };
         OwnerUnit.StatsContainer.AddAbsoluteModifier(Data.StatToBuff, _currentStatModifyValue);

@@ -13,7 +13,8 @@ public sealed class PaydaySkillData : BaseSkillData
 }
 
 /// <summary>Adds to the rewards of every won battle.</summary>
-public sealed class PaydaySkill(IBattleEventRewardsProcessor rewards) : SkillSystemBase<PaydaySkillData>, IBattleSkillExecutorEndBattle
+public sealed class PaydaySkill(IBattleEventRewardsProcessor rewards)
+    : SkillSystemBase<PaydaySkillData>, IBattleSkillExecutorEndBattle
 {
     public Task ExecuteAsync(bool isWinner)
     {

@@ -2,7 +2,9 @@ using Ostrel.Runtime.Utils.Animations;
 
 namespace Ostrel.Runtime.Game.Battle;
 
-/// <summary>Stands between a figure and its animator: each motion is one trigger, and a trigger left unset does nothing.</summary>
+/// <summary>
+/// Stands between a figure and its animator: each motion is one trigger, and a trigger left unset does nothing.
+/// </summary>
 public abstract class BaseAnimationController(Animator animator) : Component
 {
     public Animator Animator => animator;

@@ -36,7 +36,8 @@ public sealed class RangedAttackEnemy(UnitBody body, UnitAttackStyle attack, Uni
 
         WeaponRoot.IsActive = false;
         var clipEnd = UnitAnimationEventsReceiver.WaitAttackAnimationFinished(token);
-        var projectile = _monoPoolsManager.Spawn(ProjectileTemplate, SpawnProjectilePoint.Position, SpawnProjectilePoint.Rotation, null);
+        var projectile =
+            _monoPoolsManager.Spawn(ProjectileTemplate, SpawnProjectilePoint.Position, SpawnProjectilePoint.Rotation, null);
         await projectile.Node
             .TweenPositionAtSpeed(target.ProjectileTargetMovePoint.Position - projectile.OffsetMove, SpeedMove)
             .SetEase(SpeedCurveProjectile)

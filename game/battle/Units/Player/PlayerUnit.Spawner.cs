@@ -21,7 +21,8 @@ public sealed partial class PlayerUnit
 
         public ReadOnlyReactiveProperty<bool> HasPlayerRx => _hasPlayerRx;
 
-        public PlayerUnit PlayerInstance => _playerInstance ?? throw new InvalidOperationException("The player is not spawned yet");
+        public PlayerUnit PlayerInstance =>
+            _playerInstance ?? throw new InvalidOperationException("The player is not spawned yet");
 
         public void Initialize()
         {
@@ -33,7 +34,8 @@ public sealed partial class PlayerUnit
             _instantiated.TrySetResult();
         }
 
-        public Task WaitForPlayerToBeInstantiated(CancellationToken token) => _instantiated.WaitAsync(token).SuppressCancellation();
+        public Task WaitForPlayerToBeInstantiated(CancellationToken token) =>
+            _instantiated.WaitAsync(token).SuppressCancellation();
 
         public void Dispose()
         {

@@ -13,7 +13,8 @@ public sealed partial class PlayerUnit(UnitBody body, UnitAttackStyle attack, Pl
 
     public override UnitAnimationController Animator => animator;
 
-    public void Initialize(SkillsFactory skillsFactory, PlayerBattleProgressData saved, PlayerAvailableSkillsProvider skillsProvider)
+    public void Initialize(
+        SkillsFactory skillsFactory, PlayerBattleProgressData saved, PlayerAvailableSkillsProvider skillsProvider)
     {
         PlayerCharacterView.Initialize();
         InitializeBaseComponents();

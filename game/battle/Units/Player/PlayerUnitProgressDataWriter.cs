@@ -4,7 +4,8 @@ using Ostrel.Runtime.Profiles;
 namespace Ostrel.Runtime.Game.Battle;
 
 /// <summary>Copies the player's skills, stats and health into the saved run.</summary>
-public sealed class PlayerUnitProgressDataWriter(ILazyPlayerInstanceProvider playerInstanceProvider) : IPlayerBattleProgressDataWriter
+public sealed class PlayerUnitProgressDataWriter(ILazyPlayerInstanceProvider playerInstanceProvider)
+    : IPlayerBattleProgressDataWriter
 {
     public void WriteToPlayerBattleProgressData(PlayerBattleProgressData progressData)
     {
