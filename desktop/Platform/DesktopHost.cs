@@ -32,6 +32,7 @@ public static class DesktopHost
         Seed = options.Seed ?? RandomNumberGenerator.GetInt32(int.MaxValue),
         Log = log,
         OpenLink = OpenLink,
+        Clipboard = new SystemClipboard(),
         SystemLanguage = SystemLanguage(),
     };
 

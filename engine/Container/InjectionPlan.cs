@@ -19,6 +19,7 @@ internal sealed class InjectionPlan
         // An override is reached through the call of the method it overrides.
         var own = type.GetMethods(Declared)
             .Where(method => method.Name == "Construct" && method.GetBaseDefinition() == method)
+            .Where(method => !method.IsDefined(typeof(NotInjectedAttribute)))
             .Select(method => (method, Dependency.Of(method)));
         Methods = [.. type.BaseType is { } parent ? For(parent).Methods : [], .. own];
     }

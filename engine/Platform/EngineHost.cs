@@ -25,6 +25,8 @@ public sealed record EngineHost
     /// <summary>A host without one is silent.</summary>
     public IAudioOutput? Audio { get; init; }
 
+    public IClipboard? Clipboard { get; init; }
+
     /// <summary>The two-letter code of the system's language.</summary>
     public string SystemLanguage { get; init; } = "en";
 

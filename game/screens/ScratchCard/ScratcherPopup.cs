@@ -25,7 +25,8 @@ public sealed class ScratcherPopup : Popup<BaseEventChooseData>
     public required IReadOnlyList<ScratcherTypeWinView> TypeWinViews { get; init; }
 
     /// <summary>Called before the showing by whoever offers the card; the container knows no event's config.</summary>
-    public void SetupData(ScratcherEventConfig eventConfig, MonoPoolsManager poolsManager, AudioService audioService) =>
+    [NotInjected]
+    public void Construct(ScratcherEventConfig eventConfig, MonoPoolsManager poolsManager, AudioService audioService) =>
         (_eventConfig, _poolsManager, _audioService) = (eventConfig, poolsManager, audioService);
 
     protected override void Initialize()

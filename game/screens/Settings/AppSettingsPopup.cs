@@ -44,8 +44,8 @@ public sealed class AppSettingsPopup(SettingsSwitches switches) : Popup
         Disposers.Add(switches.Connect(_commonProfile));
         Disposers.Add(TermsOfUseButton.Clicked.Subscribe(_ => Application.OpenUrl(_socialConfig.TermsOfUseLink)));
         Disposers.Add(PrivacyPolicyButton.Clicked.Subscribe(_ => Application.OpenUrl(_socialConfig.PrivacyPolicyLink)));
-        Disposers.Add(CopyUserIdButton.Clicked.Subscribe(_ => Application.CopyToClipboard(UserId)));
-        Disposers.Add(ContactusButton.Clicked.Subscribe(_ => _contactUs?.Contact().Forget()));
+        Disposers.Add(CopyUserIdButton.Clicked.Subscribe(_ => Clipboard.Text = UserId));
+        Disposers.Add(ContactusButton.Clicked.Subscribe(_ => _contactUs?.Contact()));
     }
 
     protected override void HideByCloseButton() => HideWithSound().Forget();

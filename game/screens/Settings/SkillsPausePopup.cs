@@ -1,6 +1,5 @@
 using Ostrel.Runtime.Game.Battle;
 using Ostrel.Runtime.Game.SessionControllers;
-using Ostrel.Runtime.Game.Skills;
 using Ostrel.Runtime.Utils;
 
 namespace Ostrel.Runtime.UI;
