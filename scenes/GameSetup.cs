@@ -7,6 +7,7 @@ public static class GameSetup
     public static void Start()
     {
         SystemPanels.Register();
+        BattleScene.RegisterAssets();
         GatePanels.Register();
         SupportScreen.Register();
         BattleAssets.Register();

@@ -100,9 +100,10 @@ public partial class HeadlessEngine : IDisposable
     public void Dispose() => Context.Dispose();
 
     /// <summary>Quits and starts anew on the same files, clock and log. The seed moves on, as between launches.</summary>
-    public void Relaunch()
+    public void Relaunch(Action? meanwhile = null)
     {
         Context.Dispose();
+        meanwhile?.Invoke();
         Context = new EngineContext(Context.Host with { Seed = Context.Host.Seed + 1 });
         _start();
     }

@@ -19,7 +19,7 @@ public abstract class BaseDialogueMessage : BaseMonoPoolable
     public void Initialize(DialogueReward.Factory rewardFactory, ILocalizer localizer) =>
         (_rewardsFactory, Localizer) = (rewardFactory, localizer);
 
-    public void SetText(string textId, object[]? args) => Text.Text = Localizer.Translate(textId, args ?? []);
+    public void SetText(string textId, object?[]? args) => Text.Text = Localizer.Translate(textId, args ?? []);
 
     public virtual void SetRewards(
         ITemplate<DialogueReward> rewardTemplate, DialogueRewardFormattingData formattingData, IEnumerable<BaseEventChooseData> rewards)

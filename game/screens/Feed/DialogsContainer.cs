@@ -22,11 +22,11 @@ public sealed class DialogsContainer(DialogueContainerConfig config, ScrollView 
     }
 
     public Task SpawnBattleMessageAsync(string messageKey, CancellationToken token,
-        IEnumerable<BaseEventChooseData>? rewards = null, params object[]? messageArgs) =>
+        IEnumerable<BaseEventChooseData>? rewards = null, params object?[]? messageArgs) =>
         SetupAndShowMessageAsync(CreateBigMessage(config.BattleEventHeaderViewData), messageKey, token, rewards, messageArgs);
 
     public Task SpawnBigMessageAsync(string messageKey, EventLuckType luckType, CancellationToken token,
-        IEnumerable<BaseEventChooseData>? rewards = null, params object[]? messageArgs)
+        IEnumerable<BaseEventChooseData>? rewards = null, params object?[]? messageArgs)
     {
         var header = config.GetHeaderViewDataByLuckType(luckType)
             ?? throw new InvalidOperationException($"The feed has no header for {luckType} luck");
@@ -34,7 +34,7 @@ public sealed class DialogsContainer(DialogueContainerConfig config, ScrollView 
     }
 
     public Task SpawnSmallMessageAsync(string messageKey, CancellationToken token,
-        IEnumerable<BaseEventChooseData>? rewards = null, params object[]? messageArgs)
+        IEnumerable<BaseEventChooseData>? rewards = null, params object?[]? messageArgs)
     {
         var message = _messagesFactory.CreateMessage(config.MessageSmallTemplate, dialogRoot);
         return SetupAndShowMessageAsync(message, messageKey, token, rewards, messageArgs);
@@ -53,7 +53,7 @@ public sealed class DialogsContainer(DialogueContainerConfig config, ScrollView 
     }
 
     private async Task SetupAndShowMessageAsync(BaseDialogueMessage newMessage, string messageKey, CancellationToken token,
-        IEnumerable<BaseEventChooseData>? rewards, object[]? messageArgs)
+        IEnumerable<BaseEventChooseData>? rewards, object?[]? messageArgs)
     {
         _dialogs.Enqueue(newMessage);
         newMessage.SetText(messageKey, messageArgs);

@@ -6,11 +6,11 @@ namespace Ostrel.Runtime.UI;
 public interface IDialogSpawner
 {
     Task SpawnBattleMessageAsync(string messageKey, CancellationToken token,
-        IEnumerable<BaseEventChooseData>? rewards = null, params object[]? messageArgs);
+        IEnumerable<BaseEventChooseData>? rewards = null, params object?[]? messageArgs);
 
     Task SpawnBigMessageAsync(string messageKey, EventLuckType luckType, CancellationToken token,
-        IEnumerable<BaseEventChooseData>? rewards = null, params object[]? messageArgs);
+        IEnumerable<BaseEventChooseData>? rewards = null, params object?[]? messageArgs);
 
     Task SpawnSmallMessageAsync(string messageKey, CancellationToken token,
-        IEnumerable<BaseEventChooseData>? rewards = null, params object[]? messageArgs);
+        IEnumerable<BaseEventChooseData>? rewards = null, params object?[]? messageArgs);
 }

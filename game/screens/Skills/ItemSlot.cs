@@ -6,5 +6,5 @@ namespace Ostrel.Runtime.UI;
 [PoolSize(1, 16)]
 public sealed class ItemSlot(Image icon, Label label) : BaseMonoPoolable
 {
-    public void Setup(Sprite sprite, string text) => (icon.Sprite, label.Text) = (sprite, text);
+    public void Setup(Sprite? sprite, string text) => (icon.Sprite, label.Text) = (sprite, text);
 }

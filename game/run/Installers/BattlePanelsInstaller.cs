@@ -1,0 +1,28 @@
+using Ostrel.Runtime.Game.LevelEnd;
+using Ostrel.Runtime.UI;
+
+namespace Ostrel.Runtime.Installers;
+
+/// <summary>The panels of a run. Its screen shows at the start; each popup is loaded when it is asked for.</summary>
+public sealed class BattlePanelsInstaller : IInstaller
+{
+    public AssetReference BattleScreen { get; init; } = new("panels/battle");
+    public AssetReference BossChestPopup { get; init; } = new("panels/boss-chest");
+    public AssetReference VictoryPopup { get; init; } = new("panels/victory");
+    public AssetReference DefeatPopup { get; init; } = new("panels/defeat");
+    public AssetReference LevelUpPopup { get; init; } = new("panels/level-up");
+    public AssetReference SkillPausePopup { get; init; } = new("panels/pause");
+    public AssetReference ConfirmExitPopup { get; init; } = new("panels/confirm-exit");
+    public AssetReference BossIncomingPopup { get; init; } = new("panels/boss-incoming");
+
+    public void InstallBindings(Container container)
+    {
+        container.BindPanel<BattleScreen>(BattleScreen, options: PanelOptions.ShowAtStart);
+        container.BindPanel<BossChestPopup>(BossChestPopup);
+        container.BindPanel<VictoryPopup>(VictoryPopup);
+        container.BindPanel<DefeatPopup>(DefeatPopup);
+        container.BindPanel<LevelUpPopup>(LevelUpPopup);
+        container.BindPanel<SkillsPausePopup>(SkillPausePopup);
+        container.BindPanel<BossIncomingPopup>(BossIncomingPopup);
+    }
+}

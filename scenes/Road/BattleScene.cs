@@ -1,0 +1,34 @@
+using Ostrel.Runtime.Audio;
+using Ostrel.Runtime.Game.Road;
+using Ostrel.Runtime.Installers;
+using Qel.Core;
+
+namespace Plenvara.Scenes;
+
+/// <summary>The run's scene. It starts as a camera and a container: the street and everyone on it come from the level.</summary>
+public static class BattleScene
+{
+    /// <summary>Road objects come to rest at the origin, so it lies on the road, well to the hero's right.</summary>
+    public static Framing Framing { get; } = new(Origin: new Vector2(370, 525), Distance: 20, EyeHeight: 10);
+
+    public static IEnumerable<Node> Build()
+    {
+        var camera = Framing.NewCamera();
+        camera.Background = Palette.Night;
+        var frustum = camera.Node.Add(new CameraFrustumHelper(camera));
+        var context = new SceneContext(new BattleInstaller(frustum), new BattleConfigsInstaller(), new BattlePanelsInstaller());
+        return
+        [
+            new Node("Context").With(context),
+            camera.Node,
+            new Node("Music").With(new AudioInvoker { Key = SoundKey.Of(MusicTracks.Road), PlayOnAwake = true }),
+        ];
+    }
+
+    /// <summary>The templates that the levels name, and the popups that end a life.</summary>
+    public static void RegisterAssets()
+    {
+        foreach (var street in Street.All) street.Register();
+        new AssetReference("road/boss_chest").Register(Chest.Build);
+    }
+}
