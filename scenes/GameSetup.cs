@@ -11,6 +11,7 @@ public static class GameSetup
         GatePanels.Register();
         SupportScreen.Register();
         BattleAssets.Register();
+        RoadObjects.Register();
 
         Scene.Register(SceneNames.Bootstrap, BootstrapScene.Build);
         Scene.Register(SceneNames.Lobby, StandInModules.Lobby);

@@ -3,7 +3,7 @@ using Ostrel.Runtime.Game.Skills;
 namespace Ostrel.Runtime.Configs;
 
 /// <summary>The angel gives one of two gifts.</summary>
-public sealed class AngelEventConfig : BaseInWorldObjectEventConfig
+public sealed class AngelEventConfig : BaseInWorldObjectEventConfig, ICheckedData
 {
     [TextKey]
     public required string EndDialogTextId { get; init; }
@@ -13,10 +13,13 @@ public sealed class AngelEventConfig : BaseInWorldObjectEventConfig
     public required BaseEventChooseData SecondChoiceData { get; init; }
 
     public override string EventId => "angel-event";
+
+    IEnumerable<string> ICheckedData.Problems() =>
+        [.. ChoiceRules.Free("the first gift", FirstChoiceData), .. ChoiceRules.Shown("the second gift", SecondChoiceData)];
 }
 
 /// <summary>The hospital has one offer.</summary>
-public sealed class HospitalEventConfig : BaseInWorldObjectEventConfig
+public sealed class HospitalEventConfig : BaseInWorldObjectEventConfig, ICheckedData
 {
     [TextKey]
     public required string EndDialogTextId { get; init; }
@@ -24,10 +27,12 @@ public sealed class HospitalEventConfig : BaseInWorldObjectEventConfig
     public required BaseEventChooseData ChoiceData { get; init; }
 
     public override string EventId => "hospital-event";
+
+    IEnumerable<string> ICheckedData.Problems() => ChoiceRules.Free("the offer", ChoiceData);
 }
 
 /// <summary>Stray cats, who teach a skill to whoever helps them.</summary>
-public sealed class CatRescueEventConfig : BaseInWorldObjectEventConfig
+public sealed class CatRescueEventConfig : BaseInWorldObjectEventConfig, ICheckedData
 {
     [TextKey]
     public required string AcceptDialogTextId { get; init; }
@@ -42,10 +47,13 @@ public sealed class CatRescueEventConfig : BaseInWorldObjectEventConfig
     public required ISelectSkillStrategy SelectSkillStrategy { get; init; }
 
     public override string EventId => "cat_rescue_event";
+
+    IEnumerable<string> ICheckedData.Problems() =>
+        [.. ChoiceRules.Free("the refusal", RefuseData), .. ChoiceRules.Price("the price", AcceptData)];
 }
 
 /// <summary>The devil's deal: a reward for a price.</summary>
-public sealed class DiabloEventConfig : BaseInWorldObjectEventConfig
+public sealed class DiabloEventConfig : BaseInWorldObjectEventConfig, ICheckedData
 {
     [TextKey]
     public required string EndDialogTextAcceptId { get; init; }
@@ -58,4 +66,11 @@ public sealed class DiabloEventConfig : BaseInWorldObjectEventConfig
     public required BaseEventChooseData Reward { get; init; }
 
     public override string EventId => "diablo-event";
+
+    IEnumerable<string> ICheckedData.Problems()
+    {
+        if (Price is not StatChooseEventData { IsValuePercent: true, Value: > -1 and < 0 })
+            yield return "the price must be a fraction of a stat, between -1 and 0";
+        if (Reward is not CurrencyChooseEventData { Value: > 0 }) yield return "the reward must be a gain of money";
+    }
 }

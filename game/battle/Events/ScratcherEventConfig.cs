@@ -23,6 +23,11 @@ public sealed class ScratcherEventConfig : BaseInWorldObjectEventConfig, IChecke
         if (ColumnsCount < 1 || MatchingSlotsToWin < 1) yield return "a card needs a column, and a cell to match";
         if (!Slots.GroupBy(slot => slot.Size).Any(size => size.Sum(slot => slot.CellsCount) >= MatchingSlotsToWin))
             yield return "no prize has enough cells to be won";
+        if (Slots.Any(slot => slot.CellsCount < 1)) yield return "every prize needs a cell";
+        if (Slots.Any(slot => slot.Reward is not CurrencyChooseEventData { IsValuePercent: false, Value: >= 1 }))
+            yield return "every prize must be an amount of money";
+        foreach (var problem in ChoiceRules.Free("the refusal", RefuseData).Concat(ChoiceRules.Price("the price", AcceptData)))
+            yield return problem;
     }
 }
 

@@ -26,5 +26,7 @@ public sealed class StockExchangeEventConfig : BaseInWorldObjectEventConfig, ICh
     {
         if (StockGraphLoseChance is < 0 or > 1) yield return "the chance of losing must lie between 0 and 1";
         if (WinCurrencyPercentFromEntryPrice is < 1 or > 3) yield return "a win must pay 1 to 3 times the entry price";
+        foreach (var problem in ChoiceRules.Free("the refusal", RefuseData).Concat(ChoiceRules.Price("the price", AcceptData)))
+            yield return problem;
     }
 }

@@ -1,4 +1,5 @@
 using Ostrel.Runtime.Audio;
+using Plenvara.Scenes;
 using Qel.Core;
 
 namespace Plenvara.Tests.Core;
@@ -13,6 +14,7 @@ public sealed class ShippedSoundTests
         [
             .. Enum.GetValues<CommonSounds>().Select(SoundKey.Of),
             .. Enum.GetValues<GameplaySounds>().Where(sound => sound != GameplaySounds.None).Select(SoundKey.Of),
+            .. Enum.GetValues<RoadsideSounds>().Select(SoundKey.Of),
             .. Enum.GetValues<MusicTracks>().Select(SoundKey.Of),
         ];
 
