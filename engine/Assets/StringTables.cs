@@ -3,7 +3,7 @@ using R3;
 
 namespace Qel.Engine;
 
-/// <summary>The game's texts. Each folder under "strings" is a locale, and its files together make up that locale's table.</summary>
+/// <summary>The game's texts. Each folder under "strings" is a locale, and its files together make up one table.</summary>
 public static class StringTables
 {
     public const string DefaultLocale = "en";

@@ -48,7 +48,8 @@ public sealed partial class Container
             Guard((IDisposable)disposable, static disposable => disposable.Dispose());
     }
 
-    private static Func<object, int> OrderIn(Dictionary<Type, int> orders) => hooked => orders.GetValueOrDefault(hooked.GetType());
+    private static Func<object, int> OrderIn(Dictionary<Type, int> orders) =>
+        hooked => orders.GetValueOrDefault(hooked.GetType());
 
     private static void Guard<T>(T hooked, Action<T> call)
     {

@@ -35,7 +35,8 @@ public sealed partial class Container : IDisposable
 
     public T Resolve<T>(string? id = null) => (T)Resolve(typeof(T), id);
 
-    public object Resolve(Type contract, string? id = null) => TryResolve(contract, id, null) ?? throw Unbound(contract, id, null);
+    public object Resolve(Type contract, string? id = null) =>
+        TryResolve(contract, id, null) ?? throw Unbound(contract, id, null);
 
     public T? TryResolve<T>(string? id = null) where T : class => (T?)TryResolve(typeof(T), id, null);
 

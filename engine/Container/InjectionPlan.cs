@@ -31,7 +31,7 @@ internal sealed class InjectionPlan
     public static InjectionPlan For(Type type) => Plans.GetOrAdd(type, static type => new InjectionPlan(type));
 }
 
-/// <summary>One parameter. With a default value it is optional; as an array or list it takes every binding of its element.</summary>
+/// <summary>One parameter. A default value makes it optional; an array or list takes every binding of its element.</summary>
 internal sealed record Dependency(Type Type, string? Id, bool IsOptional, object? Default, Type? Element)
 {
     public static Dependency[] Of(MethodBase method) => Array.ConvertAll(method.GetParameters(), parameter => new Dependency(

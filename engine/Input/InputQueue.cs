@@ -4,7 +4,7 @@ public enum KeyCode { None, Escape, F8 }
 
 public enum PointerPhase { Down, Move, Up, Wheel }
 
-/// <summary>A change of the mouse or of one finger, in screen units. The wheel counts notches, positive away from the player.</summary>
+/// <summary>A change of the mouse or of one finger, in screen units. The wheel counts notches, positive upwards.</summary>
 public readonly record struct PointerInput(PointerPhase Phase, Vector2 Position, int Id = PointerInput.Mouse, float Wheel = 0)
 {
     public const int Mouse = -1;

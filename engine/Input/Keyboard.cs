@@ -11,7 +11,7 @@ public static class Keyboard
 
     public static bool WasReleased(KeyCode key) => Input.Keys.Contains((key, false));
 
-    /// <summary>Keeps a key from the game until disposed, for a screen that lies over it. The latest capture hears the key.</summary>
+    /// <summary>Keeps a key from the game until disposed, for a screen that lies over it. The latest capture wins.</summary>
     public static IDisposable Capture(KeyCode key, Action? onRelease = null)
     {
         var captures = Input.Captures;

@@ -72,7 +72,7 @@ public sealed class EngineContext : IDisposable
         scenes.EndFrame();
     }
 
-    /// <summary>Draws the game as it stands on the painter's canvas, which the host has scaled and clipped to the screen.</summary>
+    /// <summary>Draws the game on the painter's canvas, which the host has scaled and clipped to the screen.</summary>
     public void Draw(Painter painter)
     {
         MakeCurrent();

@@ -27,7 +27,7 @@ public static class Application
     /// <summary>Asks the host to quit once this frame is over.</summary>
     public static void Quit() => EngineContext.Current.IsQuitRequested = true;
 
-    /// <summary>Opens a web or store link. Links can come from outside and a desktop's opener runs programs, so no other.</summary>
+    /// <summary>Opens web and store links only: a link can come from outside, and a desktop's opener runs programs.</summary>
     public static void OpenUrl(string? url)
     {
         if (Uri.TryCreate(url, UriKind.Absolute, out var link) && link.Scheme is "http" or "https" or "market")

@@ -1,6 +1,6 @@
 namespace Qel.Engine;
 
-/// <summary>The frame that everything is laid out in, whatever the window's size. The origin is bottom left, y points up.</summary>
+/// <summary>The frame of all layout, whatever the window's size. The origin is bottom left, y points up.</summary>
 public static class Screen
 {
     public const int Width = 540;

@@ -1,6 +1,6 @@
 namespace Qel.Engine;
 
-/// <summary>An object of a scene: a place in a tree, a transform and components. A new node is in no scene, and so asleep.</summary>
+/// <summary>An object of a scene: a place in a tree, a transform and components. It sleeps until it is in a scene.</summary>
 public partial class Node(string name = "")
 {
     private readonly List<Node> _children = [];
@@ -48,7 +48,7 @@ public partial class Node(string name = "")
         return child;
     }
 
-    /// <summary>Moves the node under another, or with null to the top of its scene. It keeps its local transform unless told otherwise.</summary>
+    /// <summary>Moves the node under another, or with null to the top of its scene.</summary>
     public void SetParent(Node? parent, bool keepWorldTransform = false)
     {
         if (parent == Parent) return;

@@ -32,7 +32,7 @@ public sealed class Scene
     /// <summary>Loads a scene beside the others, now. Null when no scene has the name.</summary>
     public static Scene? Load(string name) => Registry.Load(name);
 
-    /// <summary>Loads at the end of the frame and answers in the next. Null, with nothing unloaded, when no scene has the name.</summary>
+    /// <summary>Loads at the end of the frame and answers in the next. An unknown name gives null and unloads nothing.</summary>
     public static async Task<Scene?> LoadAsync(string name, SceneLoadMode mode)
     {
         Scene? scene = null;

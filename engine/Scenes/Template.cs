@@ -21,7 +21,7 @@ public static class Template
     public static void Register<T>(this AssetReference reference, Func<T> build) where T : Component =>
         Assets.Register(reference.AssetGuid, Of(reference.AssetGuid, build));
 
-    /// <summary>Builds a copy, injects it when given a container, and only then wakes it under the parent or in the active scene.</summary>
+    /// <summary>Builds a copy, injects it from any container, and only then wakes it under the parent or in the scene.</summary>
     public static T Instantiate<T>(this ITemplate<T> template, Node? parent = null, Container? container = null)
         where T : Component
     {

@@ -2,7 +2,7 @@ using System.Text;
 
 namespace Qel.Engine;
 
-/// <summary>The player's files. Every save goes through <see cref="WriteBytes"/>, so a file is wholly old or wholly new.</summary>
+/// <summary>The player's files. Every save goes through <see cref="WriteBytes"/>, which a crash cannot tear.</summary>
 public static class DataFolder
 {
     private static IFileSystem Files => EngineContext.Current.Host.Files;

@@ -53,7 +53,8 @@ public sealed class SceneTests
     public void Unloading_a_scene_ends_its_container_first_and_quitting_is_heard_before_anything_ends()
     {
         var engine = new HeadlessEngine();
-        Scene.Register("Module", () => [new Node().With(new SceneContext(new Ender(_calls))), new Node().With(new Probe(_calls))]);
+        Scene.Register("Module", () =>
+            [new Node().With(new SceneContext(new Ender(_calls))), new Node().With(new Probe(_calls))]);
         var scene = engine.Await(Scene.LoadAsync("Module", SceneLoadMode.Additive))!;
         scene.FindAll<SceneContext>().Single().Run();
         _calls.Clear();

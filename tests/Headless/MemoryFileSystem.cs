@@ -12,7 +12,7 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public string Root => "/data";
 
-    /// <summary>Answers, for an operation and its path, whether it throws. A failing write leaves half of its bytes behind.</summary>
+    /// <summary>Answers, for an operation and its path, whether it throws. A failing write leaves half its bytes.</summary>
     public Func<FileOperation, string, bool> Fails { get; set; } = (_, _) => false;
 
     /// <summary>The local backend's folder, which lasts as long as this one but never fails.</summary>

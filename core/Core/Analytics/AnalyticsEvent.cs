@@ -33,11 +33,13 @@ public abstract class AnalyticsEvent
 
     public void SetParams(Dictionary<string, object?> parameters) => _params = parameters;
 
-    public override string ToString()
+    public override string ToString() => List($"{Names.Name} ({GetType().Name}) with params:", _params);
+
+    internal static string List(string heading, Dictionary<string, object?> parameters)
     {
-        var text = new StringBuilder().AppendLine($"{Names.Name} ({GetType().Name}) with params:");
-        if (_params.Count == 0) text.AppendLine("Empty");
-        foreach (var (name, value) in _params) text.AppendLine($"{name}: {JsonConvert.SerializeObject(value)}");
+        var text = new StringBuilder().AppendLine(heading);
+        if (parameters.Count == 0) text.AppendLine("Empty");
+        foreach (var (name, value) in parameters) text.AppendLine($"{name}: {JsonConvert.SerializeObject(value)}");
         return text.ToString();
     }
 

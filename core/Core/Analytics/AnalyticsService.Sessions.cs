@@ -48,6 +48,7 @@ public sealed partial class AnalyticsService
         if (!_isSessionActual) return;
 
         _isSessionActual = false;
-        LogEvent(new GameCloseEvent(profile.SessionFocusCounter.Value, (long)(((float)Time.RealElapsed - _gameOpenedTime) * 1000f)));
+        var milliseconds = (long)(((float)Time.RealElapsed - _gameOpenedTime) * 1000f);
+        LogEvent(new GameCloseEvent(profile.SessionFocusCounter.Value, milliseconds));
     }
 }

@@ -46,7 +46,8 @@ public sealed partial class AnalyticsService(
         _customParams[typeof(TEvent)][name] = value;
     }
 
-    public void UpdateParams<TEvent>(string name, int value) where TEvent : AnalyticsEvent => UpdateParams<TEvent>(name, $"{value}");
+    public void UpdateParams<TEvent>(string name, int value) where TEvent : AnalyticsEvent =>
+        UpdateParams<TEvent>(name, $"{value}");
 
     public void UpdateParams<TEvent, TEnum>(string name, TEnum value) where TEvent : AnalyticsEvent where TEnum : Enum =>
         UpdateParams<TEvent>(name, value.ToDescription());

@@ -1,6 +1,6 @@
 namespace Qel.Core;
 
-/// <summary>Binds the loaders of the framework's own panels. The game registers a template under each reference, or names another.</summary>
+/// <summary>Binds the loaders of the framework's own panels. The game registers a template under each reference.</summary>
 public sealed class CorePanelsInstaller : IInstaller
 {
     public AssetReference Loading { get; init; } = new("panels/loading");

@@ -26,7 +26,9 @@ public static class GridExtensions
         var width = grid.Max(cell => Text(cell).Length);
         return string.Join(Environment.NewLine, Enumerable.Range(0, grid.Rows).Reverse().Select(Row));
 
-        string Row(int y) => $"[{string.Join(", ", Enumerable.Range(0, grid.Columns).Select(x => Text(grid[x, y]).PadLeft(width)))}]";
+        string Row(int y) => $"[{string.Join(", ", Cells(y))}]";
+
+        IEnumerable<string> Cells(int y) => Enumerable.Range(0, grid.Columns).Select(x => Text(grid[x, y]).PadLeft(width));
 
         static string Text(T cell) => cell!.ToString()!;
     }

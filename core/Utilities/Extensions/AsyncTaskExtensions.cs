@@ -1,6 +1,6 @@
 namespace Qel.Utilities;
 
-/// <summary>Runs a task again until an end condition holds. Cancelling ends the answer at once, even in the middle of a run.</summary>
+/// <summary>Runs a task again until an end condition holds. Cancelling ends the answer at once, even during a run.</summary>
 public static class AsyncTaskExtensions
 {
     /// <param name="backoff">Spaces the runs, in game time; null for no wait between them.</param>
@@ -19,7 +19,8 @@ public static class AsyncTaskExtensions
     public static Task<T> RepeatWhile<T>(Func<Task<T>> task, Func<T, bool> endCondition, CancellationToken token) =>
         Repeat(task, endCondition, null, token);
 
-    private static Task<T> Repeat<T>(Func<Task<T>> task, Func<T, bool> isLast, ExponentialBackoff? backoff, CancellationToken token)
+    private static Task<T> Repeat<T>(
+        Func<Task<T>> task, Func<T, bool> isLast, ExponentialBackoff? backoff, CancellationToken token)
     {
         var outcome = new CompletionSource<T>();
         Loop().Forget();

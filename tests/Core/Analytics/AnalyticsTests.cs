@@ -68,7 +68,8 @@ public sealed class AnalyticsTests
     {
         using var game = HeadlessGame.Start();
         var analytics = game.Resolve<AnalyticsService>();
-        analytics.LogEvent(new AdRevenueEvent(AdWatchResultType.Success, "house", 1, "a", 0.5, "u", "", "", "NA", "", "max", null));
+        analytics.LogEvent(
+            new AdRevenueEvent(AdWatchResultType.Success, "house", 1, "a", 0.5, "u", "", "", "NA", "", "max", null));
         analytics.LogEvent(new InappPurchaseEvent("pack", 1, PaymentType.Regular, "EUR", 0.99m, "p", "t"));
 
         Assert.Contains("(house, 2, 0.5, USD, {result=\"Success\"", Assert.Single(Calls(game, "Attribution.LogAdRevenue")));
@@ -89,8 +90,10 @@ public sealed class AnalyticsTests
         game.Resolve<Wallet>().Remove(Ostrel.Runtime.Currency.Money, 20, new SourceData("Test", "shop", "hat"));
 
         Assert.Collection(Calls(game, $"{Attribution}(Currency"),
-            line => Assert.Contains("Add, {type=Money, source_type=Test, source_id=gift, amount=50, balance=50, id=Money, level_number=1", line),
-            line => Assert.Contains("Remove, {type=Money, source_type=Test, source_id=shop, amount=20, balance=30, id=hat", line));
+            line => Assert.Contains(
+                "Add, {type=Money, source_type=Test, source_id=gift, amount=50, balance=50, id=Money, level_number=1", line),
+            line => Assert.Contains(
+                "Remove, {type=Money, source_type=Test, source_id=shop, amount=20, balance=30, id=hat", line));
     }
 
     [Fact]
@@ -104,7 +107,7 @@ public sealed class AnalyticsTests
 
         Assert.Equal(
             [typeof(FirebaseInitializer), typeof(CrashlyticsController), typeof(FirebaseDriver)],
-            game.ResolveAll<Service>().Where(service => service.State == ServiceState.Failed).Select(service => service.GetType()));
+            from service in game.ResolveAll<Service>() where service.State == ServiceState.Failed select service.GetType());
         Assert.Contains("Skip all delayed events", Assert.Single(game.Errors));
         Assert.Single(Calls(game, Attribution));
     }

@@ -15,7 +15,8 @@ public sealed class CollectionTests : IDisposable
     {
         string[] cycles = ["bca", "cab"];
         var letters = "abc".ToList();
-        Assert.Equal(cycles, Enumerable.Range(0, 40).Select(_ => string.Concat(ListExtensions.Shuffle(letters))).Distinct().Order());
+        var orders = Enumerable.Range(0, 40).Select(_ => string.Concat(ListExtensions.Shuffle(letters)));
+        Assert.Equal(cycles, orders.Distinct().Order());
         Assert.Equal("abc", string.Concat(letters));
 
         GameLists.Shuffle(letters);

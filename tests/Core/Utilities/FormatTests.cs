@@ -38,6 +38,7 @@ public sealed class FormatTests
 
         Assert.Collection(engine.Log,
             entry => Assert.Equal("[Shop] sold {\"Id\":1}", entry.Message),
-            entry => Assert.Matches(@"^Elapsed=\d+ms; Frames=2; Child=1 \(\d+ms\) - Root:\s+--Elapsed=\d+ms; Frames=2 - Child", entry.Message));
+            entry => Assert.Matches(
+                @"^Elapsed=\d+ms; Frames=2; Child=1 \(\d+ms\) - Root:\s+--Elapsed=\d+ms; Frames=2 - Child", entry.Message));
     }
 }

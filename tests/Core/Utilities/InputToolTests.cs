@@ -58,14 +58,16 @@ public sealed class InputToolTests : IDisposable
     [Fact]
     public void A_flying_text_lands_on_its_counter_and_a_second_falls_back_while_the_pool_is_empty()
     {
-        var label = Template.Of("Text", () => new RectNode().Inactive().As(out var node).Add(new TextPoolObj(node.Add(new Label()))));
+        var label = Template.Of("Text", () =>
+            new RectNode().Inactive().As(out var node).Add(new TextPoolObj(node.Add(new Label()))));
         var root = Scene.Active.Add(new Node());
         var config = new UiTextFlyConfig { DurationToScreenCenter = 0.5f, OnScreenCenterDelay = 0.2f, DurationToTarget = 0.5f };
         var counter = new Node { LocalPosition = new Vector3(30, 900, 0) };
         var element = root.Add(new UiTextFlyElement(config, root.Add(new TextSimplePool(label, 1)), counter));
         List<string> ends = [];
         element.Initialize();
-        for (var i = 0; i < 2; i++) element.Play("+1", Vector3.One, () => ends.Add("fallback"), () => ends.Add("landed"), () => default);
+        for (var i = 0; i < 2; i++)
+            element.Play("+1", Vector3.One, () => ends.Add("fallback"), () => ends.Add("landed"), () => default);
 
         _engine.Run(1.1f);
         Assert.Equal(["fallback"], ends);

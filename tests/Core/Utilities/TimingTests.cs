@@ -40,7 +40,8 @@ public sealed class TimingTests
     {
         using var engine = new HeadlessEngine();
         var backoff = new ExponentialBackoff(1000, 64000);
-        Assert.Equal([500UL, 1500, 3500, 7500, 15500, 31500, 63500, 64000], Enumerable.Range(0, 8).Select(_ => backoff.NextDelay()));
+        ulong[] delays = [500, 1500, 3500, 7500, 15500, 31500, 63500, 64000];
+        Assert.Equal(delays, delays.Select(_ => backoff.NextDelay()));
         backoff.Reset();
 
         using var cancellation = new CancellationTokenSource();

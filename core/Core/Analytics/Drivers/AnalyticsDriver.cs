@@ -1,4 +1,3 @@
-using System.Text;
 using Newtonsoft.Json;
 
 namespace Qel.Core;
@@ -14,13 +13,8 @@ public abstract class AnalyticsDriver(PlayedTimeProvider playedTimeProvider) : S
 
     public override bool EnableLogging => Config?.VerboseLogging ?? false;
 
-    public static string GetParamsInfo(Dictionary<string, object?> parameters)
-    {
-        var text = new StringBuilder().AppendLine("Parameters:");
-        if (parameters.Count == 0) text.AppendLine("Empty");
-        foreach (var (name, value) in parameters) text.AppendLine($"{name}: {JsonConvert.SerializeObject(value)}");
-        return text.ToString();
-    }
+    public static string GetParamsInfo(Dictionary<string, object?> parameters) =>
+        AnalyticsEvent.List("Parameters:", parameters);
 
     public void LogEvent(AnalyticsEvent analyticsEvent)
     {
@@ -29,7 +23,9 @@ public abstract class AnalyticsDriver(PlayedTimeProvider playedTimeProvider) : S
         var settings = config.EventsData.FirstOrDefault(data => data.Name == analyticsEvent.Names.Name);
         if (settings is { FullyDisabled: true }) return;
 
-        var parameters = analyticsEvent.GetParams().Where(pair => settings?.DisabledParams.Contains(pair.Key) != true).ToDictionary();
+        var parameters = analyticsEvent.GetParams()
+            .Where(pair => settings?.DisabledParams.Contains(pair.Key) != true)
+            .ToDictionary();
         parameters[AnalyticsConstants.PlayerTime] = playedTimeProvider.GetPlayedTime();
         if (State == ServiceState.Ready) SendEvent(analyticsEvent.Names, parameters);
         else _eventsQueue.Enqueue((analyticsEvent.Names, parameters));
@@ -43,7 +39,8 @@ public abstract class AnalyticsDriver(PlayedTimeProvider playedTimeProvider) : S
     protected static bool Is<TEvent>(EventNames names) => names.Name == AnalyticsEvent.GetName(typeof(TEvent)).Name;
 
     /// <summary>Empty when the parameter is absent or was stripped.</summary>
-    protected static string TextOf(Dictionary<string, object?> parameters, string name) => $"{parameters.GetValueOrDefault(name)}";
+    protected static string TextOf(Dictionary<string, object?> parameters, string name) =>
+        $"{parameters.GetValueOrDefault(name)}";
 
     protected static double RevenueOf(Dictionary<string, object?> parameters) =>
         parameters.GetValueOrDefault(AdRevenueEvent.NET_PAYOUT) as float? ?? 0;

@@ -45,9 +45,13 @@ public sealed class FirebaseDriver(
         sdk.LogEvent("ad_impression_1", impression);
     }
 
-    private void SendPurchase(Dictionary<string, object?> parameters) => sdk.LogEvent("in_app_purchase_1", new Dictionary<string, object>
+    private void SendPurchase(Dictionary<string, object?> parameters)
     {
-        ["AnalyticsParameterCurrency"] = TextOf(parameters, InappPurchaseEvent.USER_CURRENCY),
-        ["AnalyticsParameterValue"] = (double)(parameters.GetValueOrDefault(InappPurchaseEvent.ACTUAL_COST) as decimal? ?? 0),
-    });
+        var cost = parameters.GetValueOrDefault(InappPurchaseEvent.ACTUAL_COST) as decimal? ?? 0;
+        sdk.LogEvent("in_app_purchase_1", new Dictionary<string, object>
+        {
+            ["AnalyticsParameterCurrency"] = TextOf(parameters, InappPurchaseEvent.USER_CURRENCY),
+            ["AnalyticsParameterValue"] = (double)cost,
+        });
+    }
 }

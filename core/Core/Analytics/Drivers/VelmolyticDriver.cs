@@ -20,7 +20,8 @@ public sealed class VelmolyticDriver(
     protected override void SendEvent(EventNames names, Dictionary<string, object?> parameters)
     {
         var time = (long)(InternetTime.ServerNow - DateTime.UnixEpoch).TotalMilliseconds;
-        serverService.LogEvent(JsonConvert.SerializeObject(new[] { new VelmolyticEventData(names.Name, userInfo.Id, time, parameters) }));
+        VelmolyticEventData[] events = [new(names.Name, userInfo.Id, time, parameters)];
+        serverService.LogEvent(JsonConvert.SerializeObject(events));
     }
 }
 

@@ -11,7 +11,8 @@ public abstract class CurrencyEvent : AnalyticsEvent
     public const string BALANCE = "balance";
     public const string LEVEL_NUMBER = "level_number";
 
-    protected CurrencyEvent(string type, string? sourceType, string? sourceId, int amount, int balance, int levelNumber, string customId)
+    protected CurrencyEvent(
+        string type, string? sourceType, string? sourceId, int amount, int balance, int levelNumber, string customId)
     {
         AddParam(TYPE, type);
         AddParam(SOURCE_TYPE, sourceType);

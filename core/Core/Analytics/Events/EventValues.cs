@@ -1,5 +1,7 @@
 namespace Qel.Core;
 
+// Analytics events carry these under their member names, so a rename changes the reports.
+
 public enum AdWatchResultType { None, Success, Aborted, Error }
 
 public enum AdWatchSegmentType { None, External, Internal }

@@ -64,6 +64,6 @@ public sealed class GdprPanel : Popup<GdprState>
         Disposers.Add(opener.OnLinkClicked.Subscribe(OpenLink));
     }
 
-    private string Link(string key, string id) =>
-        RichTextBuilder.Build(Localizer.Translate(key), LinksStyle, LinksCase, LinksColor, LinksClicks ? id : null, LinksMaterial);
+    private string Link(string key, string id) => RichTextBuilder.Build(
+        Localizer.Translate(key), LinksStyle, LinksCase, LinksColor, LinksClicks ? id : null, LinksMaterial);
 }

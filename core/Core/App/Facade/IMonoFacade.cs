@@ -2,7 +2,7 @@ namespace Qel.Core.Facade;
 
 public enum MonoEventType { FocusLost, FocusGain, Paused, Resumed, AppQuit }
 
-/// <summary>The application's events as one stream. Disabling nests, and an event that is disabled is dropped, not queued.</summary>
+/// <summary>The application's events as one stream. Disabling nests, and a disabled event is dropped, not queued.</summary>
 public interface IMonoFacade
 {
     Observable<MonoEventType> OnEventFired { get; }

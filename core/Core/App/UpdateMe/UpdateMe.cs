@@ -3,7 +3,8 @@ namespace Qel.Core;
 /// <summary>Holds the start behind the update panel when this build is older than the configured minimum.</summary>
 [RequireService(typeof(Gdpr))]
 [RequireService(typeof(ServerService))]
-public sealed class UpdateMe(SystemView systemView, CommonConfig commonConfig, IPanelLoader<UpdateMePanel> updateMePanel) : Service
+public sealed class UpdateMe(SystemView systemView, CommonConfig commonConfig, IPanelLoader<UpdateMePanel> updateMePanel)
+    : Service
 {
     /// <summary>Compares as many parts as the minimum has. A part that is no number throws.</summary>
     public static bool IsOlder(string version, string minimum)

@@ -1,18 +1,22 @@
 namespace Qel.Core;
 
+// Each batch is reported to analytics: all its income, then all its expense.
 public sealed partial class Wallet
 {
-    private static IEnumerable<BonusInfo> GetBonuses(IEnumerable<TransactionRecord> records, Func<TransactionRecord, bool> filter) =>
-        records.Where(filter).Select(record => new BonusInfo(record.Currency, Math.Abs(record.Change), record.Final));
+    private static BonusInfo ToBonus(TransactionRecord record) =>
+        new(record.Currency, int.CreateSaturating(Math.Abs((long)record.Change)), record.Final);
 
     private void OnWalletChanged(IReadOnlyList<TransactionRecord> records, SourceData source)
     {
-        var level = profile.LevelsPassedCount.Value + 1;
-        foreach (var (name, quantity, balance) in GetBonuses(records, record => record.Change > 0 && record.Settings?.TrackIncome != false))
-            analyticsService.LogEvent(new CurrencyAddEvent(name, source.SourceType, source.SourceId, quantity, balance, level, IdOf(name)));
-        foreach (var (name, quantity, balance) in GetBonuses(records, record => record.Change < 0 && record.Settings?.TrackExpense != false))
-            analyticsService.LogEvent(new CurrencyRemoveEvent(name, source.SourceType, source.SourceId, quantity, balance, level, IdOf(name)));
+        var income = records.Where(record => record is { Change: > 0, Settings: null or { TrackIncome: true } });
+        var expense = records.Where(record => record is { Change: < 0, Settings: null or { TrackExpense: true } });
+        var (type, id, level) = (source.SourceType, source.SourceId, profile.LevelsPassedCount.Value + 1);
 
-        string IdOf(string currency) => string.IsNullOrEmpty(source.CustomId) ? currency : source.CustomId;
+        foreach (var (name, quantity, balance) in income.Select(ToBonus))
+            analyticsService.LogEvent(new CurrencyAddEvent(name, type, id, quantity, balance, level, CustomId(name)));
+        foreach (var (name, quantity, balance) in expense.Select(ToBonus))
+            analyticsService.LogEvent(new CurrencyRemoveEvent(name, type, id, quantity, balance, level, CustomId(name)));
+
+        string CustomId(string currency) => string.IsNullOrEmpty(source.CustomId) ? currency : source.CustomId;
     }
 }

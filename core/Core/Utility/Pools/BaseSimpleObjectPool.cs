@@ -30,4 +30,5 @@ public abstract class BaseSimpleObjectPool<T>(ITemplate<T> template, int poolSiz
 }
 
 /// <summary>A pool of plain elements.</summary>
-public sealed class SimplePool(ITemplate<PoolElement> template, int poolSize) : BaseSimpleObjectPool<PoolElement>(template, poolSize);
+public sealed class SimplePool(ITemplate<PoolElement> template, int poolSize)
+    : BaseSimpleObjectPool<PoolElement>(template, poolSize);

@@ -7,4 +7,5 @@ public sealed class TextPoolObj(Label label) : PoolElement
 }
 
 /// <summary>A pool of labels.</summary>
-public sealed class TextSimplePool(ITemplate<TextPoolObj> template, int poolSize) : BaseSimpleObjectPool<TextPoolObj>(template, poolSize);
+public sealed class TextSimplePool(ITemplate<TextPoolObj> template, int poolSize)
+    : BaseSimpleObjectPool<TextPoolObj>(template, poolSize);

@@ -45,7 +45,8 @@ internal abstract class RunningTimer(ILocalizer localizer, Action<string>? onTex
 
         // The text is reported in every frame but only changes once a second.
         var locale = StringTables.Locale.CurrentValue;
-        if (_shown?.Seconds != seconds || _shown?.Locale != locale) _shown = (seconds, locale, localizer.Translate(seconds, false));
+        if (_shown?.Seconds != seconds || _shown?.Locale != locale)
+            _shown = (seconds, locale, localizer.Translate(seconds, false));
         onText(_shown!.Value.Text);
     }
 }

@@ -3,7 +3,7 @@ namespace Qel.Utilities;
 /// <summary>Loads and unloads the scenes of modules.</summary>
 public static class SceneTools
 {
-    /// <summary>Loads a scene beside the others and answers its first <typeparamref name="T"/>. A failure unloads nothing.</summary>
+    /// <summary>Loads one more scene and answers its first <typeparamref name="T"/>. A failure unloads nothing.</summary>
     public static async Task<T> LoadScene<T>(string sceneName, bool activeAfterLoad = false) where T : class
     {
         var scene = await Scene.LoadAsync(sceneName, SceneLoadMode.Additive)
