@@ -12,7 +12,7 @@ internal static class Program
             var options = Options.Parse(arguments);
             if (options.ShowsHelp) Console.WriteLine(Options.Help);
             else if (options.ShowsVersion) Console.WriteLine($"Plenvara {DesktopHost.Application.Version}");
-            else Play(options);
+            else return Play(options) ? 0 : 1;
             return 0;
         }
         catch (StartupException exception)
@@ -22,7 +22,8 @@ internal static class Program
         }
     }
 
-    private static void Play(Options options)
+    /// <summary>False when a failure ended the game; the log has told the console why.</summary>
+    private static bool Play(Options options)
     {
         var content = DesktopHost.OpenContent();
         var icon = WindowIcon.DrawAsync(content);
@@ -37,9 +38,11 @@ internal static class Program
         using var engine = new EngineContext(host);
 
         Log.Info($"Version {Application.Info.Version}, seed {engine.Host.Seed}, drawing with {window.Renderer}");
-        GameSetup.Start();
+        var watch = new FailureWatch(engine);
+        watch.Start(GameSetup.Start);
         WindowIcon.ShowAsync(icon, window).Forget();
-        new GameLoop(engine, window, sound).Run();
+        watch.Run(new GameLoop(engine, window, sound).Run);
         Log.Info("Quitting");
+        return !watch.HasFailed;
     }
 }

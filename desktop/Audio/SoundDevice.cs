@@ -26,6 +26,7 @@ internal sealed class SoundDevice : IAudioOutput, IDisposable
     {
         Close();
         _hasTriedToOpen = true;
+        AlsaMessages.Silence();
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             _device = SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null);
         if (_device == 0) Log.Info($"Playing without sound: {SDL_GetError()}");

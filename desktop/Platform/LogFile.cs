@@ -8,11 +8,12 @@ public sealed class LogFile(string folder, int sizeLimit = 1 << 20) : IDisposabl
     private readonly string _path = Path.Combine(folder, "log.txt");
     private readonly Lock _gate = new();
     private FileStream? _file;
+    private string? _lastTold;
     private bool _isClosed;
 
     public void Write(LogEntry entry)
     {
-        if (entry.Level == LogLevel.Error) Console.Error.WriteLine(entry.Message);
+        if (entry.Level == LogLevel.Error) TellConsole(entry);
 
         var now = TimeProvider.System.GetUtcNow();
         var line = Encoding.UTF8.GetBytes($"{now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {entry.Message}\n");
@@ -37,6 +38,13 @@ public sealed class LogFile(string folder, int sizeLimit = 1 << 20) : IDisposabl
             _isClosed = true;
             _file?.Dispose();
         }
+    }
+
+    // Stack traces and repeats mean nothing to a player, so they stay in the file.
+    private void TellConsole(LogEntry entry)
+    {
+        var line = entry.Exception is { } error ? $"{error.Message.ReplaceLineEndings(" ")} (see {_path})" : entry.Message;
+        if (Interlocked.Exchange(ref _lastTold, line) != line) Console.Error.WriteLine(line);
     }
 
     private void Append(byte[] line)

@@ -35,11 +35,23 @@ public static class StringTables
         var table = new Dictionary<string, string>();
         foreach (var file in content.List($"{Folder}/{locale}"))
         {
-            foreach (var (key, text) in JsonConvert.DeserializeObject<Dictionary<string, string>>(content.ReadText(file)) ?? [])
-                if (!table.TryAdd(key, text)) throw new InvalidDataException($"{file}: '{key}' is in another file too");
+            foreach (var (key, text) in ReadFile(content, file))
+                if (!table.TryAdd(key, text)) throw new ContentException($"{file}: '{key}' is in another file too");
         }
 
         return table;
+    }
+
+    private static Dictionary<string, string> ReadFile(ContentFolder content, string file)
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<Dictionary<string, string>>(content.ReadText(file)) ?? [];
+        }
+        catch (JsonException exception)
+        {
+            throw new ContentException($"{file}: {exception.Message}");
+        }
     }
 
     private sealed class Selection

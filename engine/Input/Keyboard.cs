@@ -26,7 +26,15 @@ internal sealed class KeyCapture(KeyCode key, Action? onRelease)
     public bool Takes((KeyCode Key, bool IsDown) change)
     {
         if (change.Key != key) return false;
-        if (!change.IsDown) onRelease?.Invoke();
+        try
+        {
+            if (!change.IsDown) onRelease?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            EngineContext.Report(exception);
+        }
+
         return true;
     }
 }

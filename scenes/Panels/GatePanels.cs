@@ -31,12 +31,19 @@ public static class GatePanels
                 HandleBackButtonClick = BackButtonHandle.Hide,
             });
         accept.Clicked.Subscribe(_ => panel.Accept());
-        return panel.PopsUp();
+        return panel.OverTheSky();
     }
 
     private static UpdateMePanel Update() => Theme.Dialog("update_title",
             body: Theme.Column(12, Theme.Icon("download", 110), Theme.Paragraph("update_description")),
             buttons: [Theme.Button("update_store", Tone.Good, out var store)])
         .Add(new UpdateMePanel { CloseButtons = [store], HandleBackButtonClick = BackButtonHandle.Hide })
-        .PopsUp();
+        .OverTheSky();
+
+    // Both stand on the consent background, where there is no game to dim.
+    private static T OverTheSky<T>(this T panel) where T : Panel
+    {
+        panel.Node.Get<DialogFrame>()!.Scrim.Color = Color.Clear;
+        return panel.PopsUp();
+    }
 }

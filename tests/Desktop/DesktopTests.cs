@@ -1,3 +1,4 @@
+using Ostrel.Runtime.Configs;
 using Plenvara.Desktop;
 using SkiaSharp;
 
@@ -35,6 +36,19 @@ public sealed class DesktopTests : IDisposable
 
         Assert.InRange(new DirectoryInfo(_folder).GetFiles().Sum(file => file.Length), 1000, 2000);
         Assert.EndsWith("line 200\n", File.ReadAllText(Path.Combine(_folder, "log.txt")));
+    }
+
+    [Fact]
+    public void A_running_game_survives_a_failure_unless_it_is_bad_tuning_data()
+    {
+        using var engine = new HeadlessEngine();
+        var watch = new FailureWatch(engine.Context);
+
+        Task.FromException(new InvalidOperationException()).Forget();
+        Assert.False(watch.HasFailed || engine.Context.IsQuitRequested);
+
+        Task.FromException(new TuningDataException("data/Levels.json", "_days", "must be a number")).Forget();
+        Assert.True(watch.HasFailed && engine.Context.IsQuitRequested);
     }
 
     [Theory]

@@ -2,8 +2,12 @@ using Qel.Sdks;
 
 namespace Qel.Core;
 
-/// <summary>Brings up the app-analytics SDK, which also carries crash reports and push messages.</summary>
+/// <summary>
+/// Brings up the app-analytics SDK, which also carries crash reports and push messages. It waits for the player's id, and so
+/// also for the consent question.
+/// </summary>
 [RequireService(typeof(SystemView))]
+[RequireService(typeof(UserInfo))]
 public sealed class FirebaseInitializer(UserInfo userInfo, IAppAnalytics sdk) : Service
 {
     public override string LogTag => "Firebase";

@@ -12,10 +12,12 @@ public sealed class StartUpGateTests
         game.RunUntil(() => game.CanClick("Accept"));
         game.Run(1);
         Assert.Empty(game.TextFaults);
+        Assert.DoesNotContain(game.Resolve<SdkJournal>().Lines, line => line.Split('.')[0] is "AppAnalytics" or "Attribution");
         game.ClickLink(GdprPanel.PrivacyLinkId);
         game.Press(KeyCode.Escape);
         game.RunUntil(() => game.IsPlayable);
         Assert.Equal(GdprState.Declined, game.Resolve<CommonProfile>().Gdpr.Value);
+        Assert.Contains($"AppAnalytics.SetUserId({game.Resolve<UserInfo>().Id})", game.Resolve<SdkJournal>().Lines);
         Assert.Contains("privacy", Assert.Single(game.OpenedLinks).AbsolutePath);
 
         game.Relaunch();
@@ -46,6 +48,7 @@ public sealed class StartUpGateTests
         game.Click("Accept");
         game.RunUntil(() => game.CanClick("Update"));
 
+        Assert.Equal(Panel.PanelState.Show, game.Resolve<SystemView>().ConsentBackground.Panel?.State.CurrentValue);
         game.Click("Update");
 
         Assert.Equal("market://details?id=com.plenvara.game", Assert.Single(game.OpenedLinks).OriginalString);

@@ -48,6 +48,20 @@ public sealed class ProfileService(
         }
     }
 
+    /// <summary>Writes one section and lets a failure through.</summary>
+    public void SaveSectionToDisk(ProfileSection section)
+    {
+        if (_isReset) return;
+
+        var path = GetSectionPath(section.Name);
+        if (_unreadable.Contains(section) && IsFileExistsForSection(section)) DataFolder.Move(path, $"{path}.bad");
+        _unreadable.Remove(section);
+
+        // Tokens go first: the file that is being replaced may be their only other copy.
+        if (section == common) common.Credentials.Save();
+        DataFolder.WriteText(path, JsonConvert.SerializeObject(section, Settings));
+    }
+
     /// <summary>Writes all sections and lets a failure through.</summary>
     public void Editor_SaveProfilesManually() => SaveAll();
 
@@ -106,18 +120,5 @@ public sealed class ProfileService(
     {
         foreach (var section in sections) SaveSectionToDisk(section);
         serverProfileHelper.SendProfilesToServer();
-    }
-
-    private void SaveSectionToDisk(ProfileSection section)
-    {
-        if (_isReset) return;
-
-        var path = GetSectionPath(section.Name);
-        if (_unreadable.Contains(section) && IsFileExistsForSection(section)) DataFolder.Move(path, $"{path}.bad");
-        _unreadable.Remove(section);
-
-        // Tokens go first: the file that is being replaced may be their only other copy.
-        if (section == common) common.Credentials.Save();
-        DataFolder.WriteText(path, JsonConvert.SerializeObject(section, Settings));
     }
 }

@@ -52,6 +52,9 @@ public sealed class SystemView(
 
     public async Task ShowBackground()
     {
+        // A quick backend can ask for it while it is still leaving after the consent question.
+        if (ConsentBackground.ShowingPanel() is { State.CurrentValue: Panel.PanelState.Hiding } leaving)
+            await leaving.HideAsync();
         if (ConsentBackground.ShowingPanel() is null) await (await ConsentBackground.LoadPanel()).ShowAsync();
     }
 
