@@ -9,6 +9,7 @@ public static class GameSetup
         SystemPanels.Register();
         BattleScene.RegisterAssets();
         GatePanels.Register();
+        RunPanels.Register();
         SupportScreen.Register();
         BattleAssets.Register();
         RoadObjects.Register();

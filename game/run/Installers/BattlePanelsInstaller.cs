@@ -8,6 +8,8 @@ public sealed class BattlePanelsInstaller : IInstaller
 {
     public AssetReference BattleScreen { get; init; } = new("panels/battle");
     public AssetReference BossChestPopup { get; init; } = new("panels/boss-chest");
+    public AssetReference DiabloPopup { get; init; } = new("panels/devil");
+    public AssetReference CatsPopup { get; init; } = new("panels/cats");
     public AssetReference VictoryPopup { get; init; } = new("panels/victory");
     public AssetReference DefeatPopup { get; init; } = new("panels/defeat");
     public AssetReference LevelUpPopup { get; init; } = new("panels/level-up");
@@ -19,6 +21,8 @@ public sealed class BattlePanelsInstaller : IInstaller
     {
         container.BindPanel<BattleScreen>(BattleScreen, options: PanelOptions.ShowAtStart);
         container.BindPanel<BossChestPopup>(BossChestPopup);
+        container.BindPanel<DiabloPopup>(DiabloPopup);
+        container.BindPanel<CatsPopup>(CatsPopup);
         container.BindPanel<VictoryPopup>(VictoryPopup);
         container.BindPanel<DefeatPopup>(DefeatPopup);
         container.BindPanel<LevelUpPopup>(LevelUpPopup);
