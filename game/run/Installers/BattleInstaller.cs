@@ -32,6 +32,7 @@ public sealed class BattleInstaller(CameraFrustumHelper cameraFrustumHelper) : I
         BindGameResourceEventExecutor(container);
         BindUnitHintViewControllers(container);
         container.Bind<SkillView.Factory>().AsInterfacesAndSelf();
+        container.Bind<BattlePauseHandler>().AsInterfaces();
     }
 
     private static void BindInitializableExecutionOrder(Container container)

@@ -27,6 +27,7 @@ public sealed class BattlePanelsInstaller : IInstaller
         container.BindPanel<DefeatPopup>(DefeatPopup);
         container.BindPanel<LevelUpPopup>(LevelUpPopup);
         container.BindPanel<SkillsPausePopup>(SkillPausePopup);
+        container.BindPanel<ConfirmExitPopup>(ConfirmExitPopup);
         container.BindPanel<BossIncomingPopup>(BossIncomingPopup);
     }
 }
