@@ -83,8 +83,15 @@ public sealed class BattleInstaller(CameraFrustumHelper cameraFrustumHelper) : I
     private static void BindEventExecutors(Container container)
     {
         container.Bind<EventExecutorLevelUpDecorator>();
+        BindExecutor<AngelEventExecutor>();
         BindExecutor<BattleEventExecutor>();
         BindExecutor<BossBattleEventExecutor>();
+        BindExecutor<CatRescueEventExecutor>();
+        BindExecutor<DiabloEventExecutor>();
+        BindExecutor<HospitalEventExecutor>();
+        BindExecutor<LuckyWheelEventExecutor>();
+        BindExecutor<ScratcherEventExecutor>();
+        BindExecutor<StockExchangeEventExecutor>();
         BindExecutor<TextEventExecutor>();
         container.Bind<LevelUpEventExecutor>().AsInterfacesAndSelf();
         container.Bind<EventsExecutorFacade>();

@@ -7,9 +7,14 @@ namespace Ostrel.Runtime.Installers;
 public sealed class BattlePanelsInstaller : IInstaller
 {
     public AssetReference BattleScreen { get; init; } = new("panels/battle");
+    public AssetReference WinStockExchangePopup { get; init; } = new("panels/stock-win");
+    public AssetReference LoseStockExchangePopup { get; init; } = new("panels/stock-lose");
+    public AssetReference ScratcherPopup { get; init; } = new("panels/scratcher");
+    public AssetReference LuckyWheelPopup { get; init; } = new("panels/lucky-wheel");
     public AssetReference BossChestPopup { get; init; } = new("panels/boss-chest");
     public AssetReference DiabloPopup { get; init; } = new("panels/devil");
     public AssetReference CatsPopup { get; init; } = new("panels/cats");
+    public AssetReference LuckyWheelObtainRewardPopup { get; init; } = new("panels/lucky-wheel-reward");
     public AssetReference VictoryPopup { get; init; } = new("panels/victory");
     public AssetReference DefeatPopup { get; init; } = new("panels/defeat");
     public AssetReference LevelUpPopup { get; init; } = new("panels/level-up");
@@ -20,9 +25,14 @@ public sealed class BattlePanelsInstaller : IInstaller
     public void InstallBindings(Container container)
     {
         container.BindPanel<BattleScreen>(BattleScreen, options: PanelOptions.ShowAtStart);
+        container.BindPanel<WinStockExchangePopup>(WinStockExchangePopup);
+        container.BindPanel<LoseStockExchangePopup>(LoseStockExchangePopup);
+        container.BindPanel<ScratcherPopup>(ScratcherPopup);
+        container.BindPanel<LuckyWheelPopup>(LuckyWheelPopup);
         container.BindPanel<BossChestPopup>(BossChestPopup);
         container.BindPanel<DiabloPopup>(DiabloPopup);
         container.BindPanel<CatsPopup>(CatsPopup);
+        container.BindPanel<LuckyWheelObtainRewardPopup>(LuckyWheelObtainRewardPopup);
         container.BindPanel<VictoryPopup>(VictoryPopup);
         container.BindPanel<DefeatPopup>(DefeatPopup);
         container.BindPanel<LevelUpPopup>(LevelUpPopup);

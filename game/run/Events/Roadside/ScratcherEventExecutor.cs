@@ -1,6 +1,7 @@
 using Ostrel.Runtime.AnalyticsEvents;
 using Ostrel.Runtime.Configs;
 using Ostrel.Runtime.Game.Session;
+using Ostrel.Runtime.Profiles;
 using Ostrel.Runtime.UI;
 using Ostrel.Runtime.Utils.Pools;
 
