@@ -8,6 +8,8 @@ public static class GameSetup
     {
         SystemPanels.Register();
         BattleScene.RegisterAssets();
+        SpotPanels.Register();
+        HouseAds.Register();
         GatePanels.Register();
         RunPanels.Register();
         SupportScreen.Register();

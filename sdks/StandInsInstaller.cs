@@ -6,6 +6,7 @@ public sealed class StandInsInstaller : IInstaller
     public void InstallBindings(Container container)
     {
         container.Bind<SdkJournal>().AsInterfacesAndSelf();
+        container.Bind<AdMediationStandIn>().AsInterfacesAndSelf();
         container.Bind<AttributionStandIn>().AsInterfacesAndSelf();
         container.Bind<AppAnalyticsStandIn>().AsInterfacesAndSelf();
         container.Bind<CrashReporterStandIn>().AsInterfacesAndSelf();

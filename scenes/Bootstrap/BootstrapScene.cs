@@ -8,7 +8,8 @@ public static class BootstrapScene
 {
     public static IEnumerable<Node> Build()
     {
-        var context = new SceneContext(new StandInsInstaller(), new ServerModelInstaller(), new CorePanelsInstaller());
+        var context = new SceneContext(
+            new StandInsInstaller(), new ServerModelInstaller(), new CurrencyArt(), new CorePanelsInstaller());
 
         // A module's camera runs for a frame before this one is stacked on it, and must not flash over the loading screen.
         var camera = new Node("System camera")

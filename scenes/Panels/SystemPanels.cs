@@ -16,6 +16,7 @@ public static class SystemPanels
         references.ConsentBackground.Register(ConsentBackground);
         references.Loading.Register(Loading);
         references.NoInternet.Register(NoInternet);
+        references.SettingsPopup.Register(SettingsPanel.Build);
         references.Spin.Register(Spinner);
         references.ExitPopup.Register(Exit);
     }

@@ -26,6 +26,7 @@ public sealed class CoreInstaller : IInstaller
         BindSingletons(container);
         BindBackend(container);
         BindServices(container);
+        BindMonetization(container);
     }
 
     private static void BindSections(Container container)
@@ -37,6 +38,8 @@ public sealed class CoreInstaller : IInstaller
         container.BindConfigSection<AnalyticsConfig>();
         container.BindConfigSection<SocialConfig>();
         container.BindConfigSection<AudioConfig>();
+        container.BindConfigSection<SpotsConfig>();
+        container.BindConfigSection<MaxMediatorConfig>();
     }
 
     private static void BindApp(Container container)
@@ -105,5 +108,13 @@ public sealed class CoreInstaller : IInstaller
         container.BindService<VibrationService>();
         container.BindService<HelpShiftService>();
         container.BindService<ScreenBlur>();
+    }
+
+    private static void BindMonetization(Container container)
+    {
+        container.BindService<AdsService>();
+        container.BindService<AdsInterWithTimerService>();
+        container.BindService<MonetizationMediatorService>();
+        container.BindService<MaxMediator>();
     }
 }

@@ -11,6 +11,13 @@ public sealed class CorePanelsInstaller : IInstaller
     public AssetReference Gdpr { get; init; } = new("panels/consent");
     public AssetReference UpdateMe { get; init; } = new("panels/update");
     public AssetReference ExitPopup { get; init; } = new("panels/exit");
+    public AssetReference Revive { get; init; } = new("panels/revive");
+    public AssetReference PurchaseFailed { get; init; } = new("panels/purchase-failed");
+    public AssetReference PurchaseRestored { get; init; } = new("panels/purchase-restored");
+    public AssetReference PurchaseNothingToRestore { get; init; } = new("panels/nothing-to-restore");
+    public AssetReference SettingsPopup { get; init; } = new("panels/settings");
+    public AssetReference AdTimerPopup { get; init; } = new("panels/ad-timer");
+    public AssetReference PurchaseResult { get; init; } = new("panels/purchase-result");
 
     public void InstallBindings(Container container)
     {
@@ -21,6 +28,13 @@ public sealed class CorePanelsInstaller : IInstaller
         container.BindPanel<NoInternetPopup>(NoInternet, PanelParentType.System);
         container.BindPanel<Panel>(Loading, PanelParentType.System, BaseApp.LOADING);
         container.BindPanel<Panel>(AppSplash, PanelParentType.System, BaseApp.APP_SPLASH);
+        container.BindPanel<Popup>(PurchaseFailed, PanelParentType.System, BaseApp.PURCHASE_FAILED_ID);
+        container.BindPanel<Popup>(PurchaseRestored, PanelParentType.System, BaseApp.SUCCESSFUL_RESTORE_ID);
         container.BindPanel<Panel>(ConsentBackground, PanelParentType.System, BaseApp.CONSENT_BACKGROUND_ID);
+        container.BindPanel<Popup>(PurchaseNothingToRestore, PanelParentType.System, BaseApp.NOTHING_RESTORE_ID);
+        container.BindPanel<RevivePopup>(Revive, PanelParentType.Game);
+        container.BindPanel<AdTimerPopup>(AdTimerPopup, PanelParentType.Game);
+        container.BindPanel<PurchaseResultPopup>(PurchaseResult, PanelParentType.Game);
+        container.BindPanel<Popup>(SettingsPopup, PanelParentType.Game, BaseApp.SETTINGS_POPUP);
     }
 }
