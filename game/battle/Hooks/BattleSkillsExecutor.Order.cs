@@ -56,6 +56,9 @@ public static partial class BattleSkillsExecutor
         {
             foreach (var type in orderSkillExecutors)
             {
+                // The module can end while a hook waits for an effect, and the battle then winds down without its units.
+                if (unit.IsDestroyed) yield break;
+
                 if (unit.SkillsContainer.TryGetSkillExecutorByExecutorType<T>(type, out var skill)) yield return skill;
                 if (unit.StatusEffectsContainer.TryGetStatusEffectExecutorByExecutorType<T>(type, out var effect))
                     yield return effect;

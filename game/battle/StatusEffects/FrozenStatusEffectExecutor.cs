@@ -26,7 +26,7 @@ public sealed class FrozenStatusEffectExecutor(SkillVfxFactory vfxFactory)
 
         _vfx.Stop();
         _vfx = null;
-        vfxFactory.Create(Data.DestroyVfx, OwnerUnit.VfxRoot).PlayAsync().Forget();
+        if (!OwnerUnit.IsDestroyed) vfxFactory.Create(Data.DestroyVfx, OwnerUnit.VfxRoot).PlayAsync().Forget();
     }
 
     public Task<BattleSkillsAttackingUnitContext> ExecuteProcessingAsync(BattleSkillsAttackingUnitContext context)

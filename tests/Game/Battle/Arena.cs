@@ -1,5 +1,6 @@
 using Ostrel.Runtime;
 using Ostrel.Runtime.Configs;
+using Ostrel.Runtime.CoreIntegration;
 using Ostrel.Runtime.Game.Battle;
 using Ostrel.Runtime.Game.Rewards;
 using Ostrel.Runtime.Game.Road;
@@ -9,6 +10,7 @@ using Ostrel.Runtime.Game.Stats;
 using Ostrel.Runtime.Profiles;
 using Ostrel.Runtime.UI.Battle.BattleResources;
 using Ostrel.Runtime.Utils.Pools;
+using R3;
 
 namespace Plenvara.Tests.Game;
 
@@ -19,7 +21,8 @@ internal sealed class Arena : IDisposable
 {
     private readonly HeadlessGame _game;
     private readonly Container _container;
-    private readonly Node _stage = Scene.Active.Add(new Node("Arena"));
+    private readonly Node _stage = new("Stage");
+    private readonly ModuleCancellationTokenSource _module = new();
     private readonly List<EnemyUnit> _foes = [];
 
     /// <param name="pool">The skills there are; the game's own without one.</param>
@@ -28,6 +31,8 @@ internal sealed class Arena : IDisposable
     {
         _game = game;
         _container = new Container(game.Resolve<Container>().Parent);
+        Scene.Register(nameof(Arena), () => [_stage]);
+        Scene.Active = game.Await(Scene.LoadAsync(nameof(Arena), SceneLoadMode.Additive))!;
         var profile = new BattleProgressProfile();
         Copy(saved, profile.PlayerBattleProgressData);
         _container.BindInstance(profile);
@@ -55,7 +60,7 @@ internal sealed class Arena : IDisposable
         foreach (var part in parts) _container.Bind(part).AsInterfacesAndSelf();
         Get<EnemyAvailableSkillsProvider>().Initialize();
         Get<PlayerUnit.Spawner>().Initialize();
-        Hero.Node.SetParent(_stage);
+        new CompositeDisposable(_module, Get<PlayerUnit.Spawner>(), Get<MonoPoolsManager>()).DisposeWith(_stage);
     }
 
     public PlayerUnit Hero => Get<PlayerUnit.Spawner>().PlayerInstance;
@@ -101,7 +106,7 @@ internal sealed class Arena : IDisposable
         return foe;
     }
 
-    public Task<BattleResult> StartFight(int rounds = 30, CancellationToken token = default)
+    public Task<BattleResult> StartFight(int rounds = 30, CancellationToken? token = null)
     {
         var battle = new BattleEventConfig
         {
@@ -113,7 +118,7 @@ internal sealed class Arena : IDisposable
             LoseEndDialogTextId = "",
             EnemyNameId = "",
         };
-        return Get<BattleLoopRunner>().RunBattleLoopAsync(battle, _foes, token);
+        return Get<BattleLoopRunner>().RunBattleLoopAsync(battle, _foes, token ?? _module.Token);
     }
 
     /// <summary>Fights the foes added so far, noting the hints, and lets the last effects die down.</summary>
@@ -142,13 +147,8 @@ internal sealed class Arena : IDisposable
         return saved;
     }
 
-    public void Dispose()
-    {
-        Get<PlayerUnit.Spawner>().Dispose();
-        Get<MonoPoolsManager>().Dispose();
-        _stage.Destroy();
-        _game.Step();
-    }
+    /// <summary>Ends as a module does: its work is cancelled and all it has is released, in one go.</summary>
+    public void Dispose() => _game.Await(_stage.Scene!.UnloadAsync());
 
     private static void Copy(PlayerBattleProgressData from, PlayerBattleProgressData to)
     {

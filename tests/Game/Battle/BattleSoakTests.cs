@@ -46,6 +46,27 @@ public sealed class BattleSoakTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void Leaving_the_module_at_any_moment_of_a_fight_ends_it_without_an_error()
+    {
+        using var game = HeadlessGame.Start();
+        string[] skills = ["champagne", "boxing_gloves", "boomerang", "fangs", "insurance", "fridge"];
+        for (var frames = 1; frames <= Battles; frames++)
+        {
+            var arena = new Arena(game, Arena.Run(5000, 5000));
+            foreach (var skill in skills.Append("cash_register").Append("diamond_ring").Append("pillow"))
+                arena.Hero.SkillsContainer.ActivateSkill(skill);
+            arena.AddFoe("granny", 60, 10, skills);
+            arena.AddFoe("dog", 60, 10, skills);
+            var fight = arena.StartFight();
+            game.Step(frames * 7 % 400, Time.MaxStep);
+
+            arena.Dispose();
+            game.Await(fight, limitSeconds: 1);
+            Assert.Empty(game.Errors);
+        }
+    }
+
+    [Fact]
     public void A_busy_fight_allocates_less_than_two_kilobytes_a_frame()
     {
         using var game = HeadlessGame.Start();
