@@ -25,10 +25,6 @@ public sealed class Clip(float length = 0, bool loops = false)
     /// <summary>Degrees anticlockwise.</summary>
     public Clip Rotate(Node? node, params Keyframe[] keys) => node is null ? this : Drive(Channel.Angle(node, 2), keys);
 
-    public Clip RotateX(Node? node, params Keyframe[] keys) => node is null ? this : Drive(Channel.Angle(node, 0), keys);
-
-    public Clip RotateY(Node? node, params Keyframe[] keys) => node is null ? this : Drive(Channel.Angle(node, 1), keys);
-
     public Clip ScaleX(Node? node, params Keyframe[] keys) => node is null ? this : Drive(Channel.Scale(node, 0), keys);
 
     public Clip ScaleY(Node? node, params Keyframe[] keys) => node is null ? this : Drive(Channel.Scale(node, 1), keys);

@@ -24,8 +24,6 @@ public sealed class EngineContext : IDisposable
 
     public static EngineContext Current => Ambient.Value ?? throw new InvalidOperationException("No engine is running here.");
 
-    public static bool IsMainThread => SynchronizationContext.Current is LoopSynchronizationContext;
-
     public EngineHost Host { get; }
 
     public InputQueue Input => _locals.Get<InputQueue>();

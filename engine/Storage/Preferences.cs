@@ -30,12 +30,6 @@ public static class Preferences
 
     public static void DeleteKey(string key) => Current.IsDirty |= Current.Values.Remove(key);
 
-    public static void DeleteAll()
-    {
-        Current.Values.Clear();
-        Current.IsDirty = true;
-    }
-
     public static void Save() => Current.Save();
 
     private static T Parse<T>(string key, T fallback) where T : IParsable<T> =>

@@ -30,6 +30,36 @@ public sealed class StartUpTests
     }
 
     [Fact]
+    public void A_development_build_starts_the_frameworks_services_in_a_fixed_order()
+    {
+        Type[] expected =
+        [
+            typeof(InstallSourceValidatorService), typeof(SystemView), typeof(ConfigService), typeof(StaticLogoHider),
+            typeof(ProfileService), typeof(ProfileSaverService), typeof(AudioService), typeof(NetworkService),
+            typeof(FullscreenSpinner), typeof(TableLocalizer), typeof(ExitService), typeof(Gdpr), typeof(UserConsent),
+            typeof(NoInternetService), typeof(ServerService), typeof(UserInfo), typeof(AnalyticsService), typeof(Wallet),
+            typeof(UpdateMe), typeof(VelmolyticDriver), typeof(AppsflyerDriver), typeof(FirebaseInitializer),
+            typeof(CrashlyticsController), typeof(FirebaseDriver), typeof(VibrationService), typeof(HelpShiftService),
+            typeof(ScreenBlur),
+        ];
+        List<Type> started = [];
+
+        using var game = HeadlessGame.Start(options: new GameOptions
+        {
+            Build = BuildType.Development,
+            Install = root => root.ResolveAll<Service>().ForEach(service => Watch(service).Forget()),
+        });
+
+        Assert.Equal(expected, started.Intersect(expected));
+
+        async Task Watch(Service service)
+        {
+            await service.StartAwaiter();
+            started.Add(service.GetType());
+        }
+    }
+
+    [Fact]
     public void A_second_scene_makes_the_bootstrap_scene_start_over_alone()
     {
         using var engine = new HeadlessEngine();

@@ -10,6 +10,9 @@ public sealed class ScreenSafeArea : RectComponent, IInitializable
 
     public Rect SafeArea => Screen.SafeArea;
 
+    /// <summary>Only some phones held sideways have one, and this screen is always upright.</summary>
+    public bool IsAsymmetricalSafeArea => false;
+
     public Vector2 AnchorMinInPixels => _fitted.SafeArea.Min + new Vector2(0, Math.Min(BannerOffset, _fitted.SafeArea.Height));
 
     public Vector2 AnchorMaxInPixels => _fitted.SafeArea.Max;
