@@ -7,6 +7,7 @@ public static class GameSetup
     public static void Start()
     {
         SystemPanels.Register();
+        LobbyScene.RegisterAssets();
         BattleScene.RegisterAssets();
         SpotPanels.Register();
         HouseAds.Register();
@@ -17,7 +18,7 @@ public static class GameSetup
         RoadObjects.Register();
 
         Scene.Register(SceneNames.Bootstrap, BootstrapScene.Build);
-        Scene.Register(SceneNames.Lobby, StandInModules.Lobby);
+        Scene.Register(SceneNames.Lobby, LobbyScene.Build);
         Scene.Register(SceneNames.Battle, StandInModules.Battle);
         Scene.Load(SceneNames.Bootstrap);
     }
