@@ -32,7 +32,7 @@ internal static class ScratchCard
             .Add(new ScratcherPopup
             {
                 Grid = grid,
-                ScratcherSlotTemplate = Assets.Load<ITemplate<ScratcherSlot>>(CellTemplate.AssetGuid),
+                ScratcherSlotTemplate = Assets.Load<ITemplate<ScratcherSlot>>(CellTemplate),
                 ScratcherRewardView = payout,
                 ShowRewardDelaySeconds = 1.8f,
                 TypeWinViews = [small, medium, big],
@@ -82,7 +82,7 @@ internal static class ScratchCard
             Theme.Button("scratcher_popup_collect", Tone.Good, out var collect).Width(260).At(270, 670));
         var payout = Theme.Stack(Theme.Scrim(), Theme.Sunburst(Palette.Gold.WithAlpha(0.12f), radius: 640).At(270, 440), content);
         var chink = payout.Add(Theme.Sound(GameplaySounds.GetMoney));
-        view = payout.Add(new ScratcherRewardView(collect, Assets.Load<ITemplate<ItemSlot>>(PrizeTemplate.AssetGuid), prizes));
+        view = payout.Add(new ScratcherRewardView(collect, Assets.Load<ITemplate<ItemSlot>>(PrizeTemplate), prizes));
         return payout.Inactive().PlayingOnce(new Clip(ShowSeconds)
             .Fade(payout.Add(new CanvasGroup()), (0, 0), (0.16f, 1))
             .Scale(content, (0, 0.6f), (ShowSeconds, 1, Ease.OutBack))

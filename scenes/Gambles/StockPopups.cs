@@ -52,7 +52,7 @@ internal static class StockPopups
             .Fade(comment, (0, 0), (EndsAt, 0), (IntroSeconds, 1))
             .Event(DecidesAt + 0.2f, dialog.Add(Theme.Sound(verdict)).InvokeAudio);
         for (var i = 1; i < Dithering.Length; i++) intro.Event(DecidesAt * i / (Dithering.Length - 1), tick.InvokeAudio);
-        chart.Node.PlayingOnce(intro);
+        chart.RectNode.PlayingOnce(intro);
 
         var popup = dialog.Add(create(new StockExchangeView
         {

@@ -2,7 +2,7 @@ using Ostrel.Runtime.Installers;
 
 namespace Plenvara.Scenes;
 
-/// <summary>The screen of a run, and the popups that warn of a boss or make an offer.</summary>
+/// <summary>The screen of a run, and the popups that pause it, warn of a boss, make an offer or try the player's luck.</summary>
 public static class RunPanels
 {
     /// <summary>Registers the templates under the references that the run loads them by.</summary>
@@ -15,6 +15,14 @@ public static class RunPanels
         references.BossChestPopup.Register(OfferPopups.BossChest);
         references.CatsPopup.Register(OfferPopups.Cats);
         references.DiabloPopup.Register(DevilContract.Build);
+        references.LuckyWheelPopup.Register(WheelPopups.Wheel);
+        references.LuckyWheelObtainRewardPopup.Register(WheelPopups.Reward);
+        references.ScratcherPopup.Register(ScratchCard.Build);
+        references.WinStockExchangePopup.Register(StockPopups.Win);
+        references.LoseStockExchangePopup.Register(StockPopups.Lose);
+        references.SkillPausePopup.Register(SettingsPopups.Pause);
+        references.ConfirmExitPopup.Register(SettingsPopups.ConfirmExit);
+        ScratchCard.RegisterParts();
         SkillCards.Register();
     }
 }
