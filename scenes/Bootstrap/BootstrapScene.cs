@@ -1,3 +1,4 @@
+using Ostrel.Runtime.Installers;
 using Qel.Core;
 using Qel.Sdks;
 
@@ -9,7 +10,8 @@ public static class BootstrapScene
     public static IEnumerable<Node> Build()
     {
         var context = new SceneContext(
-            new StandInsInstaller(), new ServerModelInstaller(), new CurrencyArt(), new CorePanelsInstaller());
+            new StandInsInstaller(), new BootstrapInstaller(), new BootstrapConfigsInstaller(), new CurrencyArt(),
+            new CorePanelsInstaller(), new BootstrapGamePanelsInstaller());
 
         // A module's camera runs for a frame before this one is stacked on it, and must not flash over the loading screen.
         var camera = new Node("System camera")

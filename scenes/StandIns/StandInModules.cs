@@ -6,8 +6,6 @@ namespace Plenvara.Scenes;
 /// <summary>Two plain modules, each a picture and a button that ends it.</summary>
 public static class StandInModules
 {
-    public static IEnumerable<Node> Lobby() => Module("stand_in_lobby", "stand_in_start");
-
     public static IEnumerable<Node> Battle() => Module("stand_in_road", "stand_in_home");
 
     private static IEnumerable<Node> Module(Words title, Words leave)
