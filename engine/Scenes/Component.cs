@@ -59,7 +59,7 @@ public abstract class Component
 
     private protected virtual void OnAttached() { }
 
-    /// <summary>Runs the hooks that bring the component in line with its node. One may change either, so it looks twice.</summary>
+    /// <summary>Runs the hooks that bring the component in line with its node. One may change either: it looks twice.</summary>
     internal void Refresh()
     {
         if (!_created && _node is { IsActiveInHierarchy: true })

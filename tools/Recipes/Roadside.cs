@@ -9,7 +9,8 @@ internal static class Roadside
     public static Sound Harp()
     {
         var choir = Voice(1.1, Vibrato(_ => Hertz("E5"), 5.5, 0.012), _ => 800, _ => 1200).Swelled();
-        return (new Score(0.06).Play(MusicBox, "C5 D5 E5 G5 A5 C6 D6 E6 G6 - - -") + choir.After(0.2) * 0.1).InRoom(0.9).PeakAt(-13);
+        var rise = new Score(0.06).Play(MusicBox, "C5 D5 E5 G5 A5 C6 D6 E6 G6 - - -");
+        return (rise + choir.After(0.2) * 0.1).InRoom(0.9).PeakAt(-13);
     }
 
     public static Sound Siren() => new Score(0.22).Play(Ocarina, "A5 F5 A5 F5").InRoom(0.3).PeakAt(-16);
@@ -37,7 +38,8 @@ internal static class Roadside
     private static Sound Mew(double hertz, double seconds)
     {
         double Arch(double time) => Math.Sin(Math.PI * time / seconds);
-        return Voice(seconds, time => hertz * (1 + 0.35 * Arch(time)), time => 600 + 600 * Arch(time), Glide(2600, 1100, seconds));
+        return Voice(
+            seconds, time => hertz * (1 + 0.35 * Arch(time)), time => 600 + 600 * Arch(time), Glide(2600, 1100, seconds));
     }
 
     private static Sound Heh(double hertz) => Voice(0.15, Glide(hertz * 1.15, hertz, 0.15), _ => 560, _ => 1500);
