@@ -34,7 +34,7 @@ public static class HouseAds
     private static Canvas Banner() => new RectNode().With(new Raycaster()).With(
             Theme.Plate(Palette.Gold, 0).Height(70).Pin(Anchor.Bottom).With(new Button()).With(Theme.Row(12,
                 Theme.Picture(Pigeon).Sized(70, 62),
-                Theme.Column(0, Theme.Title("house_ad_title", 24).OneLine(), Theme.Heading("house_ad_slogan", 16).OneLine()).Grow(),
+                Theme.Column(0, Theme.Title("house_ad_title", 24), Theme.Heading("house_ad_slogan", 16)).Grow(),
                 Theme.Tag("house_ad_tag", Tone.Special)).Padded((14, 0))))
         .Add(new Canvas { SortingOrder = BannerOrder });
 }

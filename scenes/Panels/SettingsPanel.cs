@@ -25,12 +25,24 @@ public static class SettingsPanel
         .Expose(out DialogFrame frame)
         .Add(new SettingsPopup
         {
-            MusicSwitchButton = music, SoundSwitchButton = sound, VibrationSwitchButton = vibration,
-            TermsOfUseButton = terms, PrivacyPolicyButton = privacy, CopyUserIdButton = copy, ContactUsButton = support,
-            TitleText = frame.Title, MusicText = musicText, SoundText = soundText, VibrationText = vibrationText,
-            SupportText = supportText, TermsText = termsText, PrivacyText = privacyText,
-            IdText = idText, VersionText = versionText,
-            CloseButtons = [close], HandleBackButtonClick = Panel.BackButtonHandle.Hide,
+            MusicSwitchButton = music,
+            SoundSwitchButton = sound,
+            VibrationSwitchButton = vibration,
+            TermsOfUseButton = terms,
+            PrivacyPolicyButton = privacy,
+            CopyUserIdButton = copy,
+            ContactUsButton = support,
+            TitleText = frame.Title,
+            MusicText = musicText,
+            SoundText = soundText,
+            VibrationText = vibrationText,
+            SupportText = supportText,
+            TermsText = termsText,
+            PrivacyText = privacyText,
+            IdText = idText,
+            VersionText = versionText,
+            CloseButtons = [close],
+            HandleBackButtonClick = Panel.BackButtonHandle.Hide,
         })
         .PopsUp();
 
@@ -51,11 +63,17 @@ public static class SettingsPanel
         var controller = new AnimatorController();
         var view = switchButton = new SwitchButton
         {
-            Button = button, Animator = track.Add(new Animator(controller) { Unscaled = true }),
-            IsOnParam = IsOn, InstantParam = Instant,
-            OnSprite = Sprite.Load("icons/check"), OffSprite = Sprite.Load("icons/close"), HandleImage = mark,
-            OnBackground = lit, Handle = handle,
-            HandleOnPosition = new Vector2(HandleTravel, 0), HandleOffPosition = new Vector2(-HandleTravel, 0),
+            Button = button,
+            Animator = track.Add(new Animator(controller) { Unscaled = true }),
+            IsOnParam = IsOn,
+            InstantParam = Instant,
+            OnSprite = Sprite.Load("icons/check"),
+            OffSprite = Sprite.Load("icons/close"),
+            HandleImage = mark,
+            OnBackground = lit,
+            Handle = handle,
+            HandleOnPosition = new Vector2(HandleTravel, 0),
+            HandleOffPosition = new Vector2(-HandleTravel, 0),
         };
         AddFlips(controller, view);
         return track.With(view);

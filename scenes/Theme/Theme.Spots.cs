@@ -22,9 +22,13 @@ public static partial class Theme
         var ad = Icon("ad", size.IconSize);
         var clock = Icon("clock", size.IconSize).Inactive();
         var content = Row(6, ad, clock, Title(out var text, size.FontSize).OneLine()).Padded((12, 2));
-        return Button(content, tone, out var button, size).Named(nameof(AdSpotButton)).With(spot = new SpotButtonController(button)
+        var piece = Button(content, tone, out var button, size).Named(nameof(AdSpotButton));
+        return piece.With(spot = new SpotButtonController(button)
         {
-            Text = text, NeedShowTimerOnCd = true, ElementsToHideOnCd = [ad], ElementsToShowOnCd = [clock],
+            Text = text,
+            NeedShowTimerOnCd = true,
+            ElementsToHideOnCd = [ad],
+            ElementsToShowOnCd = [clock],
         });
     }
 
@@ -41,6 +45,6 @@ public static partial class Theme
         Icon(out var image, size).With(element = new CurrencyIconElement(image, CurrencyArt.Sprites()));
 
     /// <summary>A <see cref="Counter"/> that follows a currency of the wallet.</summary>
-    public static RectNode WalletCounter(string currency) => Counter(CurrencyArt.IconOf(currency), out var number)
+    public static RectNode WalletCounter(string currency) => Counter(CurrencyArt.IconOf(currency) ?? "coin", out var number)
         .With(new WalletCurrencyCountBar(new CurrencyCounter(number, currency) { Duration = 0.5f }));
 }

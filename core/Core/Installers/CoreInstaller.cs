@@ -32,6 +32,7 @@ public sealed class CoreInstaller : IInstaller
     private static void BindSections(Container container)
     {
         container.BindProfileSection<CommonProfile>();
+        container.BindProfileSection<InAppShopProfile>();
         container.BindProfileSection<AnalyticsProfile>();
 
         container.BindConfigSection<CommonConfig>();
@@ -39,6 +40,7 @@ public sealed class CoreInstaller : IInstaller
         container.BindConfigSection<SocialConfig>();
         container.BindConfigSection<AudioConfig>();
         container.BindConfigSection<SpotsConfig>();
+        container.BindConfigSection<HuntConfig>();
         container.BindConfigSection<MaxMediatorConfig>();
     }
 

@@ -18,6 +18,9 @@ public sealed class CorePanelsInstaller : IInstaller
     public AssetReference SettingsPopup { get; init; } = new("panels/settings");
     public AssetReference AdTimerPopup { get; init; } = new("panels/ad-timer");
     public AssetReference PurchaseResult { get; init; } = new("panels/purchase-result");
+    public AssetReference InAppShopPopup { get; init; } = new("panels/shop");
+    public AssetReference EnergyRecharge { get; init; } = new("panels/energy-recharge");
+    public AssetReference HuntRewardPopup { get; init; } = new("panels/hunt-reward");
 
     public void InstallBindings(Container container)
     {
@@ -34,7 +37,10 @@ public sealed class CorePanelsInstaller : IInstaller
         container.BindPanel<Popup>(PurchaseNothingToRestore, PanelParentType.System, BaseApp.NOTHING_RESTORE_ID);
         container.BindPanel<RevivePopup>(Revive, PanelParentType.Game);
         container.BindPanel<AdTimerPopup>(AdTimerPopup, PanelParentType.Game);
+        container.BindPanel<HuntRewardPopup>(HuntRewardPopup, PanelParentType.Game);
+        container.BindPanel<RechargeEnergyPopup>(EnergyRecharge, PanelParentType.Game);
         container.BindPanel<PurchaseResultPopup>(PurchaseResult, PanelParentType.Game);
         container.BindPanel<Popup>(SettingsPopup, PanelParentType.Game, BaseApp.SETTINGS_POPUP);
+        container.BindPanel<Popup>(InAppShopPopup, PanelParentType.Game, BaseApp.INAPP_SHOP_POPUP);
     }
 }

@@ -22,7 +22,8 @@ public sealed class BannerStandIn(SdkJournal journal) : AdStandIn("Banner"), IBa
         Fetch(adUnitId, Present, _life.Token).Forget();
     }
 
-    public void SetExtraParameter(string adUnitId, string key, string value) => journal.Record(Sdk, $"{adUnitId}, {key}, {value}");
+    public void SetExtraParameter(string adUnitId, string key, string value) =>
+        journal.Record(Sdk, $"{adUnitId}, {key}, {value}");
 
     public void SetBackgroundColor(string adUnitId, Color color) => journal.Record(Sdk, $"{adUnitId}, {color}");
 

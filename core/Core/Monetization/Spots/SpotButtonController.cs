@@ -27,8 +27,8 @@ public sealed partial class SpotButtonController(Button button) : Component, IDi
 
     public int CyclesLeft { get; private set; }
 
-    public void Construct(ILocalizer localizer, AdsService adsService, CommonProfile profile, MonetizationMediatorService spots) =>
-        (_localizer, _adsService, _profile, _spots) = (localizer, adsService, profile, spots);
+    public void Construct(ILocalizer localizer, AdsService ads, CommonProfile profile, MonetizationMediatorService spots) =>
+        (_localizer, _adsService, _profile, _spots) = (localizer, ads, profile, spots);
 
     public void Initialize(Enum spot) => Initialize(spot.ToString());
 

@@ -27,7 +27,8 @@ public sealed class CurrencyCounter(Label counterText, string currency)
 
     private WalletCurrencyCountBarConfig? Shared => AnimationMode == AnimationMode.Config ? AnimationConfig : null;
 
-    private bool IsAnimated => Shared is not null || (AnimationMode is AnimationMode.Default or AnimationMode.Custom && Duration != 0);
+    private bool IsAnimated =>
+        Shared is not null || (AnimationMode is AnimationMode.Default or AnimationMode.Custom && Duration != 0);
 
     /// <summary>Follows the balance for as long as the bar's node lives.</summary>
     internal void Follow(Wallet wallet, Node bar)

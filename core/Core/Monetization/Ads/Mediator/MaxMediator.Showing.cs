@@ -80,7 +80,10 @@ public sealed partial class MaxMediator
         protected AdInfo DebugAd(string prefix)
         {
             var name = $"{prefix}-DebugMenu";
-            return new AdInfo(UnitId!) { NetworkName = name, NetworkPlacement = name, CreativeIdentifier = name, Placement = name };
+            return new AdInfo(UnitId!)
+            {
+                NetworkName = name, NetworkPlacement = name, CreativeIdentifier = name, Placement = name,
+            };
         }
 
         private void OnDisplayFailed(AdInfo ad, AdError error)
