@@ -19,7 +19,7 @@ public static class GameSetup
 
         Scene.Register(SceneNames.Bootstrap, BootstrapScene.Build);
         Scene.Register(SceneNames.Lobby, LobbyScene.Build);
-        Scene.Register(SceneNames.Battle, StandInModules.Battle);
+        Scene.Register(SceneNames.Battle, BattleScene.Build);
         Scene.Load(SceneNames.Bootstrap);
     }
 }

@@ -1,3 +1,4 @@
+using Ostrel.Runtime.CoreIntegration;
 using Ostrel.Runtime.Installers;
 using Qel.Core;
 using Qel.Sdks;
@@ -41,7 +42,8 @@ public static class BootstrapScene
                 core.SystemPopupsRoot,
                 core.SystemOverlay,
                 version),
-            new Node("App").With(new StandInApp(), new Bootstrapper(core, debugInstaller: null, version)),
+            new Node("App").With(
+                new PlenvaraApp(SceneNames.Lobby, SceneNames.Battle), new Bootstrapper(core, debugInstaller: null, version)),
         ];
     }
 }

@@ -30,5 +30,9 @@ public static class BattleScene
     {
         foreach (var street in Street.All) street.Register();
         new AssetReference("road/boss_chest").Register(Chest.Build);
+
+        var panels = new BattlePanelsInstaller();
+        panels.VictoryPopup.Register(LevelEndPopups.Victory);
+        panels.DefeatPopup.Register(LevelEndPopups.Defeat);
     }
 }

@@ -1,0 +1,84 @@
+using Ostrel.Runtime;
+using Ostrel.Runtime.Game.Stats;
+using Ostrel.Runtime.Profiles;
+using Qel.Core;
+using Xunit.Abstractions;
+
+namespace Plenvara.Tests.Game;
+
+/// <summary>The shipped game in the hands of two players. PLENVARA_LIFE_SEEDS asks for more seeds than the one.</summary>
+public sealed class WholeLifeTests(ITestOutputHelper output)
+{
+    public static TheoryData<int> Seeds =>
+        [.. Enumerable.Range(1, int.Parse(Environment.GetEnvironmentVariable("PLENVARA_LIFE_SEEDS") ?? "1"))];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void A_sensible_player_gets_through_the_first_level(int seed)
+    {
+        var ledger = new Ledger();
+        using var game = HeadlessGame.Start(seed, new GameOptions { Install = ledger.Install });
+        game.Player.FrameSeconds = Time.MaxStep;
+        game.Player.Looking = () => Assert.Empty(game.TextFaults);
+
+        var lives = 1;
+        for (; !game.PlayLife(); lives++)
+        {
+            output.WriteLine($"Life {lives} ended on day {game.Day}");
+            Assert.InRange(lives, 1, 30);
+        }
+
+        Assert.Equal(lives, ledger.BankedLives);
+        ledger.Check(game);
+    }
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void A_player_who_clicks_at_random_breaks_nothing_and_always_has_a_way_on(int seed)
+    {
+        var ledger = new Ledger();
+        using var game = HeadlessGame.Start(seed * 1000, new GameOptions { Install = ledger.Install });
+        var player = new RandomPlayer(game, seed);
+        for (var round = 0; round < 8; round++)
+        {
+            player.Play(moves: 150);
+
+            var day = game.Day;
+            game.Player.PlayUntil(() => game.Day > 0 && game.Day != day);
+            ledger.Check(game);
+        }
+    }
+
+    /// <summary>Follows the permanent wallet across launches.</summary>
+    private sealed class Ledger
+    {
+        private readonly List<int> _bankedLives = [];
+        private readonly List<string> _strayChanges = [];
+        private int _balance;
+
+        public int BankedLives => _bankedLives.Count;
+
+        public void Install(Container container) =>
+            container.BindFactory(() => Follow(container.Resolve<Wallet>(), container.Resolve<PlayerProgressProfile>())).NonLazy();
+
+        public void Check(HeadlessGame game)
+        {
+            Assert.Empty(game.Errors);
+            Assert.Empty(_strayChanges);
+            Assert.Distinct(_bankedLives);
+            Assert.Equal(_balance, game.Savings);
+        }
+
+        private Ledger Follow(Wallet wallet, PlayerProgressProfile progress)
+        {
+            wallet.OnChanged += (records, source) =>
+            {
+                var change = records.Where(record => record.Currency == nameof(Currency.Money)).Sum(record => record.Change);
+                _balance += change;
+                if (change > 0 && source.SourceType is "Win level" or "Lose level") _bankedLives.Add(progress.CurrentLifeUsed);
+                else if (change > 0 || (change < 0 && source.SourceType != nameof(PlayerStatsProvider))) _strayChanges.Add($"{source}");
+            };
+            return this;
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using Ostrel.Runtime;
+using Ostrel.Runtime.UI;
+using Plenvara.Scenes;
+using Qel.Core;
+
+namespace Plenvara.Headless;
+
+/// <summary>
+/// Plays by clicking what is on screen. It buys every upgrade it can, takes whatever is offered, and never rerolls,
+/// pauses or asks for an ad.
+/// </summary>
+public sealed class SensiblePlayer(HeadlessGame game)
+{
+    private const float SecondsBetweenLooks = 0.3f;
+
+    /// <summary>Longer than any one day or visit to the lobby takes.</summary>
+    private const float PatienceSeconds = 240;
+
+    private readonly Random _random = new(game.Context.Host.Seed);
+
+    public bool BuysUpgrades { get; set; } = true;
+
+    /// <summary>Longer frames make a life cheaper to play.</summary>
+    public float FrameSeconds { get; set; } = 1 / 20f;
+
+    /// <summary>Called before each look at the screen.</summary>
+    public Action? Looking { get; set; }
+
+    /// <summary>Fails when the game stops moving on, with what the screen shows.</summary>
+    public void PlayUntil(Func<bool> condition, int lifeLimit = 50)
+    {
+        var (place, since, lives) = ((game.Module, game.Day), game.Clock.Now, 0);
+        while (!condition())
+        {
+            if (place != (game.Module, game.Day))
+            {
+                if (place.Module == SceneNames.Battle && game.Module != place.Module && ++lives > lifeLimit)
+                    throw Stuck($"It has not come about in {lifeLimit} lives");
+                (place, since) = ((game.Module, game.Day), game.Clock.Now);
+            }
+
+            if ((game.Clock.Now - since).TotalSeconds > PatienceSeconds) throw Stuck($"There is no way on from {place}");
+
+            Looking?.Invoke();
+            Act();
+            for (var waited = 0f; waited < SecondsBetweenLooks && !condition(); waited += FrameSeconds) game.Step(1, FrameSeconds);
+        }
+    }
+
+    private static bool IsIn<T>(Node node) where T : class => node.FindAbove<T>() is not null;
+
+    private static bool Closes(Node node) =>
+        node.Name == "exit_popup_stay" || (node.FindAbove<Panel>()?.CloseButtons.Exists(button => button.Node == node) ?? false);
+
+    private static bool IsDetour(Node node) =>
+        node.Name is "gear" or "pause"
+        || IsIn<VersionPanel>(node)
+        || IsIn<StatUpgradeButton>(node)
+        || node.FindAll<Image>(includeInactive: false).Exists(image => image.Sprite?.Key == "icons/ad");
+
+    private void Act()
+    {
+        var buttons = game.Clickables.ToList();
+        var choice = Any(buttons.FindAll(Closes))
+            ?? Any(buttons.FindAll(node => BuysUpgrades && IsIn<StatUpgradeButton>(node)))
+            ?? Any(buttons.FindAll(IsIn<SkillView>))
+            ?? buttons.Find(node => node.FindAbove<SpotButtonController>()?.SpotName == nameof(PLVSpotsEnum.ReturnToBattleOk))
+            ?? Any(buttons.FindAll(node => !IsDetour(node)));
+        if (choice is not null) game.Click(choice);
+    }
+
+    private Node? Any(List<Node> nodes) => nodes.Count > 0 ? nodes[_random.Next(nodes.Count)] : null;
+
+    private TimeoutException Stuck(string problem) =>
+        new($"{problem}. The screen shows: {string.Join(" | ", game.Texts)}\n{string.Join('\n', game.Errors.Take(3))}");
+}
