@@ -24,6 +24,7 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
             engine.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
             sound.Update();
+            window.TakesText = engine.Input.WantsText;
 
             Draw();
             _limiter.Wait(Application.TargetFrameRate);

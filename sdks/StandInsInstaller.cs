@@ -11,6 +11,7 @@ public sealed class StandInsInstaller : IInstaller
         container.Bind<AppAnalyticsStandIn>().AsInterfacesAndSelf();
         container.Bind<CrashReporterStandIn>().AsInterfacesAndSelf();
         container.Bind<PushMessagingStandIn>().AsInterfacesAndSelf();
+        container.Bind<ShareSheetStandIn>().AsInterfacesAndSelf();
         container.Bind<SupportChatStandIn>().AsInterfacesAndSelf();
         container.Bind<VibrationStandIn>().AsInterfacesAndSelf();
     }

@@ -62,6 +62,19 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>While true, keys also arrive as text, through the system's input method.</summary>
+    public bool TakesText
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            if (value) SDL_StartTextInput(_window);
+            else SDL_StopTextInput(_window);
+        }
+    }
+
     /// <summary>Clears the window and gives a painter that is scaled and clipped to the game's screen.</summary>
     public Painter BeginFrame()
     {

@@ -31,8 +31,12 @@ internal sealed class InputTranslator(InputQueue input, GameWindow window)
             case SDL_EventType.SDL_EVENT_FINGER_UP or SDL_EventType.SDL_EVENT_FINGER_CANCELED:
                 PushFinger(PointerPhase.Up, heard.tfinger);
                 break;
-            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP when !heard.key.repeat:
-                if (KeyOf(heard.key.key) is { } key) input.Push(key, heard.key.down);
+            case SDL_EventType.SDL_EVENT_KEY_DOWN or SDL_EventType.SDL_EVENT_KEY_UP:
+                if (!heard.key.repeat && KeyOf(heard.key.key) is { } key) input.Push(key, heard.key.down);
+                if (heard.key.down && EditKeys.StrokeOf(heard.key) is { } stroke) input.Push(stroke);
+                break;
+            case SDL_EventType.SDL_EVENT_TEXT_INPUT:
+                input.Push(new Keystroke(EditKey.Text, heard.text.GetText() ?? ""));
                 break;
         }
     }

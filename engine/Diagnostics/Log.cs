@@ -13,7 +13,7 @@ public static class Log
 
     private static void Write(LogEntry entry)
     {
-        if (EngineContext.CurrentOrNull is { } engine) engine.Host.Log(entry);
+        if (EngineContext.CurrentOrNull is { } engine) engine.Write(entry);
         else Console.Error.WriteLine(entry.Message);
     }
 }

@@ -15,6 +15,17 @@ public sealed class InputQueue
 {
     private List<PointerInput> _arrivingPointers = [];
     private List<(KeyCode, bool)> _arrivingKeys = [];
+    private List<Keystroke> _arrivingKeystrokes = [];
+
+    public Touches Touches { get; } = new();
+
+    /// <summary>In g. It stays zero under a host without an accelerometer.</summary>
+    public Vector3 Acceleration { get; set; }
+
+    /// <summary>Whether a text is being edited, so that the host should send keystrokes.</summary>
+    public bool WantsText { get; internal set; }
+
+    internal List<Keystroke> Keystrokes { get; private set; } = [];
 
     internal List<PointerInput> Pointers { get; private set; } = [];
 
@@ -26,12 +37,17 @@ public sealed class InputQueue
 
     public void Push(KeyCode key, bool isDown) => _arrivingKeys.Add((key, isDown));
 
+    public void Push(Keystroke stroke) => _arrivingKeystrokes.Add(stroke);
+
     internal void BeginFrame()
     {
         (Pointers, _arrivingPointers) = (_arrivingPointers, Pointers);
         (Keys, _arrivingKeys) = (_arrivingKeys, Keys);
+        (Keystrokes, _arrivingKeystrokes) = (_arrivingKeystrokes, Keystrokes);
         _arrivingPointers.Clear();
         _arrivingKeys.Clear();
+        _arrivingKeystrokes.Clear();
+        Touches.BeginFrame(Pointers);
         for (var i = Captures.Count - 1; i >= 0 && Keys.Count > 0; i--) Keys.RemoveAll(Captures[i].Takes);
     }
 }

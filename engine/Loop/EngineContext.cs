@@ -22,6 +22,9 @@ public sealed class EngineContext : IDisposable
     /// <summary>Every failure that nobody awaited: of components, forgotten tasks and subscriptions.</summary>
     public event Action<Exception>? UnhandledException;
 
+    /// <summary>Each line of the log, on whichever thread wrote it.</summary>
+    public event Action<LogEntry>? Logged;
+
     public static EngineContext Current => Ambient.Value ?? throw new InvalidOperationException("No engine is running here.");
 
     public EngineHost Host { get; }
@@ -29,6 +32,8 @@ public sealed class EngineContext : IDisposable
     public InputQueue Input => _locals.Get<InputQueue>();
 
     public bool IsQuitRequested { get; internal set; }
+
+    internal string? RestartScene { get; set; }
 
     internal Subject<bool> FocusChanged { get; } = new();
 
@@ -61,6 +66,7 @@ public sealed class EngineContext : IDisposable
         _locals.Get<FrameClock>().Advance(realSeconds);
         _loop.RunPosted();
         Input.BeginFrame();
+        _locals.Get<GuiSystem>().Run(Input);
         components.Update();
         _locals.Get<FrameWaiters>().Resume();
         _locals.Get<LoopWork>().Run();
@@ -68,6 +74,7 @@ public sealed class EngineContext : IDisposable
         components.Animate();
         components.LateUpdate();
         scenes.EndFrame();
+        if (RestartScene is { } scene) Restart(scene);
     }
 
     /// <summary>Draws the game on the painter's canvas, which the host has scaled and clipped to the screen.</summary>
@@ -75,6 +82,7 @@ public sealed class EngineContext : IDisposable
     {
         MakeCurrent();
         _locals.Get<Compositor>().Draw(painter);
+        _locals.Get<GuiSystem>().Draw(painter);
     }
 
     public void SetFocused(bool focused)
@@ -90,12 +98,34 @@ public sealed class EngineContext : IDisposable
     {
         if (_disposed) return;
         _disposed = true;
-        Broadcast(component => component.OnQuit());
-        Quitting.OnNext(Unit.Default);
-        _locals.Get<SceneRegistry>().UnloadAll();
+        EndGame();
         _locals.Dispose();
         SynchronizationContext.SetSynchronizationContext(null);
         Ambient.Value = null;
+    }
+
+    internal void Write(LogEntry entry)
+    {
+        Host.Log(entry);
+        Logged?.Invoke(entry);
+    }
+
+    private void EndGame()
+    {
+        Broadcast(component => component.OnQuit());
+        Quitting.OnNext(Unit.Default);
+        _locals.Get<SceneRegistry>().UnloadAll();
+    }
+
+    // The engine keeps its assets and its clock. What still waited on the loop, and all state above the engine, is dropped.
+    private void Restart(string scene)
+    {
+        RestartScene = null;
+        EndGame();
+        _locals.Drop(local => local is FrameWaiters or LoopWork or TweenRunner || local.GetType().Assembly != GetType().Assembly);
+        Input.Captures.Clear();
+        Time.Scale = 1;
+        Scene.Load(scene);
     }
 
     private void Broadcast(Action<Component> message)

@@ -15,6 +15,13 @@ internal sealed class LocalState : IDisposable
         return Slot<T>.Index < slots.Length && slots[Slot<T>.Index] is T known ? known : Create<T>();
     }
 
+    /// <summary>Forgets some objects, so that their next use makes new ones.</summary>
+    public void Drop(Predicate<object> match)
+    {
+        for (var i = 0; i < _slots.Length; i++)
+            if (_slots[i] is { } local && match(local)) _slots[i] = null;
+    }
+
     public void Dispose()
     {
         while (_disposables.TryPop(out var disposable)) disposable.Dispose();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using R3;
 
 namespace Qel.Engine;
@@ -21,11 +22,17 @@ public static class Application
     /// <summary>Whether the window has the focus, at each change, after the components have heard of it.</summary>
     public static Observable<bool> FocusChanged => EngineContext.Current.FocusChanged;
 
-    /// <summary>Fires once on quitting, after the components have heard of it and while everything still stands.</summary>
+    /// <summary>Fires on quitting or restarting, after the components have heard of it and while everything still stands.</summary>
     public static Observable<Unit> Quitting => EngineContext.Current.Quitting;
 
     /// <summary>Asks the host to quit once this frame is over.</summary>
     public static void Quit() => EngineContext.Current.IsQuitRequested = true;
+
+    /// <summary>Ends the game once this frame is over, as quitting would, and starts it again from that scene.</summary>
+    public static void Restart(string scene) => EngineContext.Current.RestartScene = scene;
+
+    /// <summary>Ends the process with an access violation, to try out what a real crash leaves behind.</summary>
+    public static void ForceCrash() => Marshal.WriteInt32(-sizeof(long), 0);
 
     /// <summary>Opens web and store links only: a link can come from outside, and a desktop's opener runs programs.</summary>
     public static void OpenUrl(string? url)

@@ -28,7 +28,12 @@ public static class BootstrapScene
             UiSystemGraphicRaycaster = new Raycaster(),
             SafeArea = new ScreenSafeArea(),
         };
-        var version = SystemPanels.Version().Node.Inactive();
+        var debug = new DebugInstaller
+        {
+            Background = Theme.Scrim().Named("Debug background").Inactive().Add(new CanvasGroup()),
+            VersionPanel = SystemPanels.Version(),
+        };
+        var version = debug.VersionPanel.Node.Inactive();
 
         // The bootstrapper comes last: it starts the container as it wakes, and all else must be awake by then.
         return
@@ -41,9 +46,9 @@ public static class BootstrapScene
                 core.StaticSplash.Node,
                 core.SystemPopupsRoot,
                 core.SystemOverlay,
-                version),
-            new Node("App").With(
-                new PlenvaraApp(SceneNames.Lobby, SceneNames.Battle), new Bootstrapper(core, debugInstaller: null, version)),
+                version,
+                debug.Background.Node),
+            new Node("App").With(new PlenvaraApp(SceneNames.Lobby, SceneNames.Battle), new Bootstrapper(core, debug, version)),
         ];
     }
 }

@@ -27,7 +27,20 @@ public sealed class ConfigService(IReadOnlyList<ConfigSection> configs) : Servic
         foreach (var config in configs) ConfigHelper.SaveSectionToPersistentData(config);
     }
 
-    public DebugEntryResult Draw(Prefs prefs) => DebugEntryResult.Nothing;
+    public DebugEntryResult Draw(Prefs prefs)
+    {
+        if (Gui.Button("ResetCurrentConfigToDefault"))
+        {
+            DeleteConfigsFromPersistentData();
+            return DebugEntryResult.Restart;
+        }
+
+        ConfigGUI.DrawAllEntries(prefs, configs);
+
+        // Until they are loaded the sections hold bare defaults, which on the device would hide the built-in files for good.
+        if (Gui.Changed && State.IsReady()) SaveCurrentConfigOnDevice();
+        return DebugEntryResult.Nothing;
+    }
 
     protected override async Task InitializeAsync()
     {

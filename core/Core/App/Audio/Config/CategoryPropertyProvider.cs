@@ -1,3 +1,5 @@
+using Qel.Utilities;
+
 namespace Qel.Core;
 
 /// <summary>How a category's sounds are played, and the form of a sound's merged properties. A negative fade is none.</summary>
@@ -14,6 +16,7 @@ public class CategoryPropertyProvider : MixerProvider
 
     public bool Loop { get; set; }
 
+    [ValueRange(0, 1)]
     public virtual float Volume { get; set; } = 1;
 
     public float FadeInTime { get; set; } = NoFade;
