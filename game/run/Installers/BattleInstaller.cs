@@ -1,3 +1,5 @@
+using Ostrel.Runtime.Cheats;
+using Ostrel.Runtime.Configs;
 using Ostrel.Runtime.CoreIntegration;
 using Ostrel.Runtime.Game.Battle;
 using Ostrel.Runtime.Game.BattleProgress;
@@ -31,6 +33,7 @@ public sealed class BattleInstaller(CameraFrustumHelper cameraFrustumHelper) : I
         BindFactories(container);
         BindGameResourceEventExecutor(container);
         BindUnitHintViewControllers(container);
+        BindCheats(container);
         container.Bind<SkillView.Factory>().AsInterfacesAndSelf();
         container.Bind<BattlePauseHandler>().AsInterfaces();
     }
@@ -139,5 +142,12 @@ public sealed class BattleInstaller(CameraFrustumHelper cameraFrustumHelper) : I
         container.Bind<InBattleEventDamageHintsController>();
         container.Bind<NonBattlePlayerHintsController>().AsInterfacesAndSelf();
         container.Bind<AttackAnnouncerHintsController>();
+    }
+
+    private static void BindCheats(Container container)
+    {
+        container.Bind<SkillsCheats>().As<IDebugEntry>();
+        container.Bind<BattleCheats>().As<IDebugEntry>();
+        container.BindInstance(TuningData.Get<SkillsDropConfig>("cheats")).OnlyFor<SkillsCheats>();
     }
 }

@@ -1,7 +1,7 @@
 namespace Qel.Sdks;
 
 /// <summary>Serves the game's own house adverts, which earn nothing, and notes each call.</summary>
-public sealed class AdMediationStandIn(SdkJournal journal) : IAdMediation
+public sealed partial class AdMediationStandIn(SdkJournal journal) : IAdMediation
 {
     private const string Sdk = "Ads";
 
@@ -32,8 +32,6 @@ public sealed class AdMediationStandIn(SdkJournal journal) : IAdMediation
     public void SetExtraParameter(string key, string value) => journal.Record(Sdk, $"{key}, {value}");
 
     public void SetHasUserConsent(bool hasConsent) => journal.Record(Sdk, hasConsent);
-
-    public void ShowMediationDebugger() => journal.Record(Sdk);
 
     public void Initialize()
     {

@@ -16,7 +16,7 @@ public sealed partial class Wallet : IDebugEntry
     public DebugEntryResult Draw(Prefs prefs)
     {
         var source = new SourceData("cheats", "", "");
-        foreach (var key in _config.Currencies.Select(currency => currency.Name))
+        foreach (var key in config.Currencies.Select(currency => currency.Name))
         {
             using var row = Gui.Row();
             _currencyBuffers[key] = GUITools.DrawTextField(key, _currencyBuffers.GetValueOrDefault(key), areaSize: 80, size: 150);
