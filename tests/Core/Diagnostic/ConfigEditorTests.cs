@@ -17,7 +17,8 @@ public sealed class ConfigEditorTests
         while (ClosedFoldout(game) is { } foldout) game.ClickGui(foldout);
 
         Assert.Contains("PlayOneShot", game.GuiTexts);
-        Assert.Empty(Settings(game).Except(shipped).Select(setting => $"new: {setting}").Concat(shipped.Except(Settings(game))));
+        var (added, dropped) = (Settings(game).Except(shipped).ToList(), shipped.Except(Settings(game)).ToList());
+        Assert.True(added.Count + dropped.Count == 0, $"Added:\n{string.Join('\n', added)}\nDropped:\n{string.Join('\n', dropped)}");
         Assert.Empty(game.Errors);
     }
 
