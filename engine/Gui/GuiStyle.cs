@@ -13,7 +13,7 @@ public sealed record GuiStyle
 
     public static GuiStyle Label { get; } = new() { Padding = new Vector2(0, 3) };
 
-    public static GuiStyle Box { get; } = new() { Fill = Color.Rgb(0xB9A4FF).WithAlpha(0.09f), Padding = new Vector2(4) };
+    public static GuiStyle Box { get; } = new() { Fill = Color.Rgb(0xB9A4FF).WithAlpha(0.06f), Padding = new Vector2(4) };
 
     public static GuiStyle Button { get; } = new() { Fill = Raised, Padding = new Vector2(3), IsCentered = true };
 
