@@ -1,6 +1,7 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Qel.Core;
+using Qel.Utilities;
 
 namespace Plenvara.Tests.Core;
 
@@ -14,6 +15,10 @@ public sealed class ConfigEditorTests
         using var game = DebugGame.InMenu();
         var shipped = Settings(game);
 
+        // Too many to click one by one, so they are opened as an earlier launch would have left them.
+        foreach (var sound in game.Resolve<AudioConfig>().CategorySettings.SelectMany(category => category.SoundPropertyContainers))
+            new Prefs("SoundConfig").SetBool(sound.Name, true);
+        foreach (var spot in game.Resolve<SpotsConfig>().Spots) new Prefs("SpotConfigDrawer").SetBool(spot.SpotName!, true);
         while (ClosedFoldout(game) is { } foldout) game.ClickGui(foldout);
 
         Assert.Contains("PlayOneShot", game.GuiTexts);

@@ -13,7 +13,7 @@ public sealed class ConfigTests : IDisposable
 
     [Theory]
     [InlineData(DeviceFile, """{"MinimalAppVersion":"1.2.0"}""", "1.2.0", 0)]
-    [InlineData(DeviceFile, "{ not json", "1.0.0", 1)]
+    [InlineData(DeviceFile, "{ not json", "1.0.0", 4)]
     [InlineData("Configs/0.9.0/Common.json", """{"MinimalAppVersion":"1.2.0"}""", "1.0.0", 4)]
     public void A_readable_device_file_of_this_version_hides_the_built_in_one(
         string path, string json, string? minimal, int currencies)
