@@ -17,10 +17,6 @@ public static class ChoiceButtons
     public static RectNode Inline(out ResourceActionButton choice, Tone tone, ButtonSize size) =>
         Slot(out choice, size, tone, (_, parts) => Theme.Row(8, parts));
 
-    /// <summary>A button that calls a spot, with the ad icon before its words.</summary>
-    public static RectNode Ad(Words words, out SpotButtonController spot, ButtonSize size) =>
-        Theme.Button(words, Tone.Info, out var button, size, icon: "ad").With(spot = new SpotButtonController(button));
-
     private static RectNode Slot(out ResourceActionButton choice, ButtonSize size, Tone tone, Line line)
     {
         var price = Theme.Row(5, Theme.Icon(out var coin, size.IconSize), Theme.Title(out var amount, size.FontSize).OneLine());
@@ -36,7 +32,7 @@ public static class ChoiceButtons
         var maxHealth = Face(Tone.Main, Gain("arrow_up", out gain), out words, out button)
             .Add(new MaxHpSpecificButton(words, gain, "choice_max_health") { Button = button });
 
-        var ad = Ad("choice_watch_ad", out var spot, size).Expose(out AudioInvoker click);
+        var ad = Theme.AdSpotButton("choice_watch_ad", Tone.Info, out var spot, size).Expose(out AudioInvoker click);
         var slot = Theme.Stack(text.Node, health.Node, maxHealth.Node, ad).Sized(size.Width, size.Height).Named(nameof(Choice));
         var fallback = slot.Add(new ShowRewardAdFallbackView(click, slot.Add(new VibrationInvoker(VibrationPlacement.UiClick)), spot));
         return slot.With(choice = new ResourceActionButton([text, health, maxHealth], [fallback]));

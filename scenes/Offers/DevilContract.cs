@@ -24,8 +24,9 @@ internal static class DevilContract
             Theme.Ribbon("devil_popup_title", Tone.Bad).At(270, 100),
             Theme.Picture("popups/contract").Sized(392, 410).At(256, 586),
             terms.Place(142, 446, 256, 200),
-            Theme.Row(16, Answer("devil_popup_refuse", Tone.Info, out var refuse), Answer("devil_popup_sign", Tone.Bad, out var sign))
-                .At(270, 850));
+            Theme.Row(16,
+                Theme.SpotButton("devil_popup_refuse", Tone.Info, out var refuse),
+                Theme.SpotButton("devil_popup_sign", Tone.Bad, out var sign)).At(270, 850));
 
         var root = Theme.Stack(Theme.Scrim(), Theme.Sunburst(Palette.Red.WithAlpha(0.12f), radius: 760).At(270, 280), content)
             .With(new AudioInvoker { Key = SoundKey.Of(GameplaySounds.LifeSteal), PlayOnAwake = true });
@@ -42,7 +43,4 @@ internal static class DevilContract
             })
             .PopsUp(content);
     }
-
-    private static RectNode Answer(Words words, Tone tone, out SpotButtonController spot) =>
-        Theme.Button(words, tone, out var button).With(spot = new SpotButtonController(button) { IsNeedTrackAdsStatus = false });
 }

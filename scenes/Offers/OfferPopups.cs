@@ -54,7 +54,9 @@ internal static class OfferPopups
     }
 
     private static RectNode Rerolls(out ResourceActionButton paid, out SpotButtonController ad) =>
-        Theme.Row(16, ChoiceButtons.Inline(out paid, Tone.Special, RerollSize), ChoiceButtons.Ad("offer_reroll_ad", out ad, RerollSize));
+        Theme.Row(16,
+            ChoiceButtons.Inline(out paid, Tone.Special, RerollSize),
+            Theme.AdSpotButton("offer_reroll_ad", Tone.Info, out ad, RerollSize));
 
     private static RectNode Bobbing(string key) =>
         Theme.Picture(key).As(out var picture).Looping(new Clip(2.4f, loops: true).MoveY(picture, (1.2f, 7), (2.4f, 0)));
