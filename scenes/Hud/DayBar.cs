@@ -38,11 +38,12 @@ internal static class DayBar
 
     private static Indicator Slot(RectNode root, Slider slider, float position)
     {
-        var passed = Theme.Patch(Palette.Grey.WithAlpha(0.72f), Box.Round).Inset(1.5f).Inactive();
+        var passed = Theme.Patch(Palette.Grey, Box.Round).Inset(1.5f).Inactive();
         slider.Changed.Subscribe(fill => passed.IsActive = fill > position + 0.001f);
 
         var slot = root.AddChild(Disc(out var icon, out var outer, out var inner).At(Left + Length * position, 91))
             .With(passed, Theme.Title(out var day, 15).OneLine().Sized(40, 20).Pin(Anchor.Bottom, y: -23));
+        icon.Node.MoveToFront();
         return new Indicator(slot, icon, outer, inner, day, position);
     }
 

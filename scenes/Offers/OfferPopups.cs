@@ -12,7 +12,7 @@ internal static class OfferPopups
 
     public static LevelUpPopup LevelUp() => Offer("level_up_popup", Tone.Info, GameplaySounds.ScratchWin, 183, out var cards,
             Rerolls(out var paid, out var ad).At(270, 814),
-            Shower("effects/confetti", Palette.Gold, Palette.Green, Palette.Red, Palette.Blue).At(270, 183))
+            Theme.Confetti().At(270, 183))
         .Add(new LevelUpPopup
         {
             SkillsSelectionView = cards,
@@ -24,7 +24,7 @@ internal static class OfferPopups
 
     public static BossChestPopup BossChest() => Offer("chest_popup", Tone.Main, GameplaySounds.MajorLuck, 262, out var cards,
             Bobbing("popups/chest_open").At(270, 136),
-            Shower("effects/coin", Color.White).At(270, 130),
+            Shower("effects/coin").At(270, 130),
             Rerolls(out var paid, out var ad).At(270, 868))
         .Add(new BossChestPopup
         {
@@ -37,7 +37,7 @@ internal static class OfferPopups
 
     public static CatsPopup Cats() => Offer("cats_popup", Tone.Good, GameplaySounds.MinorLuck, 300, out var cards,
             Bobbing("popups/cat_home").At(270, 170),
-            Shower("icons/heart", Color.White).At(270, 170))
+            Shower("icons/heart").At(270, 170))
         .Add(new CatsPopup { SkillsSelectionView = cards, HandleBackButtonClick = BackButtonHandle.Block })
         .PopsUp(cards.Node);
 
@@ -61,13 +61,13 @@ internal static class OfferPopups
     private static RectNode Bobbing(string key) =>
         Theme.Picture(key).As(out var picture).Looping(new Clip(2.4f, loops: true).MoveY(picture, (1.2f, 7), (2.4f, 0)));
 
-    private static RectNode Shower(string key, params Color[] colors)
+    private static RectNode Shower(string key)
     {
         var sprite = Sprite.Load(key);
         var size = 24 / sprite.Size.X;
         var emitter = new ParticleEmitter(sprite)
         {
-            Burst = 28, Colors = colors, Area = new Vector2(240, 20), Direction = (15, 165), Speed = (180, 460), Gravity = 600,
+            Burst = 28, Area = new Vector2(240, 20), Direction = (15, 165), Speed = (180, 460), Gravity = 600,
             Lifetime = (0.9f, 1.5f), Size = (size * 0.7f, size * 1.2f), Angle = (-30, 30), Spin = (-160, 160),
         };
         return new RectNode(nameof(Shower)).Sized(0).With(new ParticleSystem(emitter) { PlaysOnEnable = true, UsesUnscaledTime = true });
