@@ -43,7 +43,7 @@ internal static class Feed
 
     private static RectNode Body(out Label text, out RectNode rewards, params ReadOnlySpan<Node> between) =>
         Theme.Column(7, Theme.Paragraph(out text, 17).Aligned(Anchor.Left)).With(between)
-            .With(rewards = Theme.Row(16).Justified(Justify.Start)).Padded((18, 11));
+            .With(rewards = new RectNode("Rewards").With(new FlowLayout(lineHeight: 28) { Spacing = 16 })).Padded((18, 11));
 
     private static DialogueReward RewardLine() =>
         Theme.Row(5, Theme.Icon(out var icon, 26), Theme.Heading(out var text, 16).Aligned(Anchor.Left))
