@@ -53,7 +53,8 @@ internal static class BattleHud
             .With(bar = new BattleHpProgressBar(slider, text, name, "hud_health"));
 
     private static RectNode Power(out BattlePureStatProgressBar bar) =>
-        Theme.Plate(Palette.Ink, Box.Round).With(Theme.Title(out var number, 17).OneLine().Inset(20, 0)).Captioned("power", out var name)
+        Theme.Plate(Palette.Ink, Box.Round).With(Theme.Title(out var number, 17).OneLine().Inset(20, 0))
+            .Captioned("power", out var name)
             .With(bar = new BattlePureStatProgressBar(StatType.Power, number, name, "hud_power"));
 
     private static RectNode Captioned(this RectNode bar, string icon, out Label name) =>
@@ -89,7 +90,8 @@ internal static class BattleHud
         });
 
         var choices = Theme.Row(16, ChoiceButtons.Choice(out var first), ChoiceButtons.Choice(out var second));
-        return Theme.Stack(calendar, choices).With(container = new ButtonsContainer(nextDay, ComingAndGoing(choices), [first, second]));
+        return Theme.Stack(calendar, choices)
+            .With(container = new ButtonsContainer(nextDay, ComingAndGoing(choices), [first, second]));
     }
 
     private static ButtonsAnimationView ComingAndGoing(RectNode group)

@@ -25,7 +25,8 @@ internal static class Calendar
             new(EventLuckType.Major, DayPage(Tone.Main, "gift", "calendar_major"),
                 Burst(Scatter("coin", 30, Color.White), GameplaySounds.MajorLuck)),
             new(EventLuckType.Bad, DayPage(Tone.Special, "warning", "calendar_bad"),
-                Burst(Scatter("puff", 12, Palette.Grey, Palette.FadedInk) with { Gravity = 0, Drag = 4 }, GameplaySounds.BadLuck)),
+                Burst(Scatter("puff", 12, Palette.Grey, Palette.FadedInk) with { Gravity = 0, Drag = 4 },
+                    GameplaySounds.BadLuck)),
         ];
 
         var front = Page(Tone.Bad, Theme.Heading("calendar_next_day", 34).OneLine()).Pin(Anchor.Top).With(
@@ -39,7 +40,8 @@ internal static class Calendar
 
         var events = new NextDayButtonAnimationEventsReceiver();
         var animator = new Animator(new CalendarMotion(body, front, back, shade, events).Controller());
-        return Theme.Stack([body, click.Node, .. lucks.Select(luck => luck.ParticleSystem?.Node).OfType<Node>()]).With(events, animator)
+        return Theme.Stack([body, click.Node, .. lucks.Select(luck => luck.ParticleSystem?.Node).OfType<Node>()])
+            .With(events, animator)
             .Add(new NextDayButtonVisual(animator, events)
             {
                 NextDayButtonObject = body,
@@ -60,7 +62,8 @@ internal static class Calendar
         return Theme.Plate(Palette.Paper, Radius).Sized(Width, Height).With(header, content.Inset(14, 36, 14, 4));
     }
 
-    private static ParticleEmitter Scatter(string effect, int count, params Color[] colors) => new(Sprite.Load($"effects/{effect}"))
+    private static ParticleEmitter Scatter(string effect, int count, params Color[] colors) =>
+        new(Sprite.Load($"effects/{effect}"))
     {
         Burst = count, Colors = colors, Area = new Vector2(Width, 60), Direction = (20, 160), Speed = (200, 520), Gravity = 900,
         Lifetime = (0.6f, 1), Size = (0.6f, 1.1f), Angle = (0, 360), Spin = (-240, 240),

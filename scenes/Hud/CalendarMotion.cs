@@ -6,7 +6,8 @@ namespace Plenvara.Scenes;
 /// <summary>
 /// The calendar's clips. The top page swings towards the viewer until it is edge-on, and its back carries on over the rings.
 /// </summary>
-internal sealed class CalendarMotion(Node body, Node front, Node back, CanvasGroup shade, NextDayButtonAnimationEventsReceiver events)
+internal sealed class CalendarMotion(
+    Node body, Node front, Node back, CanvasGroup shade, NextDayButtonAnimationEventsReceiver events)
 {
     private const float EdgeOn = 0.18f;
     private const float Flipped = 0.4f;
@@ -30,7 +31,8 @@ internal sealed class CalendarMotion(Node body, Node front, Node back, CanvasGro
 
         void Openings(float tilt, Func<float, bool> isChosen)
         {
-            var lucky = Opening(tilt).Scale(body, (EdgeOn, 1), (Flipped, Proud, Ease.OutBack)).Event(EdgeOn, events.CalendarLuckOpened);
+            var lucky = Opening(tilt).Scale(body, (EdgeOn, 1), (Flipped, Proud, Ease.OutBack))
+                .Event(EdgeOn, events.CalendarLuckOpened);
             controller.FromAnyTo(controller.State("opening", Opening(tilt)).Then(open))
                 .If(EventNormalParam).If(BlendOpeningParam, isChosen);
             controller.FromAnyTo(controller.State("lucky", lucky)).If(EventLuckParam).If(BlendOpeningParam, isChosen);

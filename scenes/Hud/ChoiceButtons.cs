@@ -34,7 +34,8 @@ public static class ChoiceButtons
 
         var ad = Theme.AdSpotButton("choice_watch_ad", Tone.Info, out var spot, size).Expose(out AudioInvoker click);
         var slot = Theme.Stack(text.Node, health.Node, maxHealth.Node, ad).Sized(size.Width, size.Height).Named(nameof(Choice));
-        var fallback = slot.Add(new ShowRewardAdFallbackView(click, slot.Add(new VibrationInvoker(VibrationPlacement.UiClick)), spot));
+        var fallback = slot.Add(
+            new ShowRewardAdFallbackView(click, slot.Add(new VibrationInvoker(VibrationPlacement.UiClick)), spot));
         return slot.With(choice = new ResourceActionButton([text, health, maxHealth], [fallback]));
 
         RectNode Face(Tone color, RectNode detail, out Label label, out Button pressed) =>

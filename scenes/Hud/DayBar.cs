@@ -16,7 +16,8 @@ internal static class DayBar
         var root = Theme.Stack(Theme.Pill(Theme.BarFill(Palette.Gold, out var slider)).Place(Left, 84, Length, 14));
         var slots = Enumerable.Range(0, Slots).Select(slot => Slot(root, slider, (float)slot / (Slots - 1))).ToList();
 
-        var goal = Theme.Pill(Theme.Row(8, Theme.Title(out var title, 16).OneLine(), Theme.Title(out var lastDay, 18).Tinted(Palette.Gold))
+        var goal = Theme.Pill(Theme.Row(8,
+            Theme.Title(out var title, 16).OneLine(), Theme.Title(out var lastDay, 18).Tinted(Palette.Gold))
             .Inset(left: 30, right: 12)).Sized(210, 32).At(322, 38);
         goal.With(Disc(out var icon, out var outer, out var inner).Pin(Anchor.Left, -10));
 

@@ -28,7 +28,8 @@ internal static class Feed
 
     private static DialogueMessageBig DayCard()
     {
-        var header = Theme.Stack(Theme.Title(out var day, 19).Aligned(Anchor.Left), Theme.Title(out var luck, 19).Aligned(Anchor.Right));
+        var header = Theme.Stack(
+            Theme.Title(out var day, 19).Aligned(Anchor.Left), Theme.Title(out var luck, 19).Aligned(Anchor.Right));
         var line = Theme.Patch(Palette.Sand, 1).Height(2);
         var card = Theme.HeaderCard(Tone.Main, header, Body(out var text, out var rewards, line), out var band);
         return Theme.Stack(card).Add(new DialogueMessageBig(band, luck, day, line)

@@ -11,7 +11,8 @@ internal static class DevilContract
     public static DiabloPopup Build()
     {
         var devil = Theme.Picture("popups/devil").At(270, 278);
-        devil.Looping(new Clip(3, loops: true).Rotate(devil, (0.75f, 2.5f), (2.25f, -2.5f), (3, 0)).MoveY(devil, (1.5f, 6), (3, 0)));
+        devil.Looping(new Clip(3, loops: true).Rotate(devil, (0.75f, 2.5f), (2.25f, -2.5f), (3, 0))
+            .MoveY(devil, (1.5f, 6), (3, 0)));
 
         var terms = Theme.Column(2,
             Theme.Note("devil_popup_give"),

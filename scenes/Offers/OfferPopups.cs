@@ -41,13 +41,14 @@ internal static class OfferPopups
         .Add(new CatsPopup { SkillsSelectionView = cards, HandleBackButtonClick = BackButtonHandle.Block })
         .PopsUp(cards.Node);
 
-    /// <summary>A ribbon at a height, with words and cards below. The view is on the node that holds all but the backdrop.</summary>
+    /// <summary>A ribbon at a height, with words and cards below. The view's node holds all but the backdrop.</summary>
     private static RectNode Offer(
         string key, Tone tone, GameplaySounds sound, float y, out SkillsSelectionView cards, params ReadOnlySpan<Node> extras)
     {
         var column = Theme.Column(22).Place(30, y + 117, 480, 428);
         var content = Theme.Stack(extras)
-            .With(Theme.Ribbon($"{key}_title", tone).At(270, y), Theme.Title($"{key}_text", 21).Sized(480, 32).At(270, y + 74), column)
+            .With(Theme.Ribbon($"{key}_title", tone).At(270, y),
+                Theme.Title($"{key}_text", 21).Sized(480, 32).At(270, y + 74), column)
             .With(cards = new SkillsSelectionView(column));
         return Theme.Stack(Theme.Scrim(), Theme.Sunburst(Palette.Gold.WithAlpha(0.08f), radius: 860).At(270, 180), content)
             .With(new AudioInvoker { Key = SoundKey.Of(sound), PlayOnAwake = true });
@@ -70,6 +71,7 @@ internal static class OfferPopups
             Burst = 28, Area = new Vector2(240, 20), Direction = (15, 165), Speed = (180, 460), Gravity = 600,
             Lifetime = (0.9f, 1.5f), Size = (size * 0.7f, size * 1.2f), Angle = (-30, 30), Spin = (-160, 160),
         };
-        return new RectNode(nameof(Shower)).Sized(0).With(new ParticleSystem(emitter) { PlaysOnEnable = true, UsesUnscaledTime = true });
+        return new RectNode(nameof(Shower)).Sized(0)
+            .With(new ParticleSystem(emitter) { PlaysOnEnable = true, UsesUnscaledTime = true });
     }
 }

@@ -21,14 +21,18 @@ internal static class SkillCards
     private static SkillView Card(Tone tone)
     {
         var words = Theme.Column(2,
-            Theme.Heading(out var name).OneLine().Aligned(Anchor.Left).Height(30), Theme.Note(out var description).Aligned(Anchor.Left));
-        var card = Theme.FramedCard(tone, out _, Theme.Row(14, Theme.Tile(tone, out _, out var icon), words.Grow()).Padded((11, 6)))
-            .With(Theme.CornerTag(default, tone).Expose(out Label rarity), TapHint.Build().Pin(Anchor.BottomRight, -10, -22).As(out var hint));
+            Theme.Heading(out var name).OneLine().Aligned(Anchor.Left).Height(30),
+            Theme.Note(out var description).Aligned(Anchor.Left));
+        var card = Theme.FramedCard(tone, out _,
+            Theme.Row(14, Theme.Tile(tone, out _, out var icon), words.Grow()).Padded((11, 6)))
+            .With(Theme.CornerTag(default, tone).Expose(out Label rarity),
+                TapHint.Build().Pin(Anchor.BottomRight, -10, -22).As(out var hint));
         card.PlayingOnce(new Clip(0.25f).Scale(card, (0, 0.85f), (0.25f, 1, Ease.OutBack)));
 
         return Theme.Stack(card).Height(128).Squeezing(out var button).Add(new SkillView
         {
-            Icon = icon, RarityText = rarity, NameText = name, DescriptionText = description, SkillButton = button, HintObject = hint,
+            Icon = icon, RarityText = rarity, NameText = name, DescriptionText = description,
+            SkillButton = button, HintObject = hint,
         });
     }
 }

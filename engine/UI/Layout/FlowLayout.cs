@@ -1,6 +1,6 @@
 namespace Qel.Engine;
 
-/// <summary>Sets children at their preferred widths like words in a paragraph: from the top left, in lines of equal height.</summary>
+/// <summary>Sets children like words in a paragraph: from the top left, in lines of equal height.</summary>
 public sealed class FlowLayout(float lineHeight) : LayoutGroup
 {
     private protected override float MeasureWidth(List<RectNode> members)

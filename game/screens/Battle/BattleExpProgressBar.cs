@@ -4,7 +4,8 @@ using Ostrel.Runtime.UI.Battle.BattleResources;
 namespace Ostrel.Runtime.UI;
 
 /// <summary>The hero's level, and how far he is from the next.</summary>
-public sealed class BattleExpProgressBar(Slider slider, Label levelText, string levelTextId, Label expNameText, string expNameTextId)
+public sealed class BattleExpProgressBar(
+    Slider slider, Label levelText, string levelTextId, Label expNameText, string expNameTextId)
     : Component
 {
     public void Initialize(BattleExpProvider battleExpProvider, LevelExperienceConfig levelExperienceConfig, ILocalizer localizer)

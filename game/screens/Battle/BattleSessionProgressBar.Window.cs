@@ -34,7 +34,8 @@ public sealed partial class BattleSessionProgressBar
         {
             (_startDayEventIndex, _startDayInProgressBar) = (_endDayEventIndex, Events[_endDayEventIndex].DayNumber);
             var end = _endDayEventIndex + EventIndicators.Count - 1;
-            (_endDayEventIndex, _endDayInProgressBar) = end < Events.Count ? (end, Events[end].DayNumber) : (Events.Count - 1, LastDay);
+            (_endDayEventIndex, _endDayInProgressBar) =
+                end < Events.Count ? (end, Events[end].DayNumber) : (Events.Count - 1, LastDay);
         }
         while (_endDayInProgressBar <= day);
     }

@@ -79,5 +79,6 @@ public sealed partial class BattleSessionProgressBar : Component, IDisposable
         eventIndicator.SetData(look, eventData.DayNumber);
     }
 
-    private void SetupEventIndicator(Indicator indicator, int dayNumber) => indicator.SetData(NonBattleEventViewSettings, dayNumber);
+    private void SetupEventIndicator(Indicator indicator, int dayNumber) =>
+        indicator.SetData(NonBattleEventViewSettings, dayNumber);
 }

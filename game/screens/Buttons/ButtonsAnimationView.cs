@@ -2,7 +2,7 @@ using Ostrel.Runtime.Utils.Animations;
 
 namespace Ostrel.Runtime.UI;
 
-/// <summary>Plays a group of buttons in and out. Its two clips end by calling <see cref="OnShow"/> and <see cref="OnHide"/>.</summary>
+/// <summary>Plays a group of buttons in and out. Its clips end with <see cref="OnShow"/> and <see cref="OnHide"/>.</summary>
 public sealed class ButtonsAnimationView(Animator animation) : Component
 {
     public const string ShowTrigger = "Show";

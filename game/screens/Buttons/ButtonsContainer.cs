@@ -48,7 +48,8 @@ public sealed partial class ButtonsContainer(NextDayButton nextDayButton, Button
         return nextDayButton.ShowLuckEventButton(eventLuckType, instantChangeButtonState);
     }
 
-    public Task ShowResourceActionButtons(IReadOnlyList<BaseEventChooseData> resourceActions, bool instantChangeButtonState = false)
+    public Task ShowResourceActionButtons(
+        IReadOnlyList<BaseEventChooseData> resourceActions, bool instantChangeButtonState = false)
     {
         if (resourceActions.Count > resourceActionButtons.Count) return Task.CompletedTask;
 

@@ -47,7 +47,8 @@ public sealed class NextDayButtonVisual(Animator animator, NextDayButtonAnimatio
 
     public Task ShowLuckEventButton(EventLuckType eventLuckType, bool instantShow)
     {
-        if (EventButtonViewData.FirstOrDefault(view => view.EventLuckType == eventLuckType) is not { } look) return Task.CompletedTask;
+        if (EventButtonViewData.FirstOrDefault(view => view.EventLuckType == eventLuckType) is not { } look)
+            return Task.CompletedTask;
 
         ShowMesh(look.Mesh);
         ClickParticleSystem.Play();
@@ -77,7 +78,8 @@ public sealed class NextDayButtonVisual(Animator animator, NextDayButtonAnimatio
         if (!StartOpening(EventLuckParam, instantShow)) return;
 
         await WaitFor(eventsReceiver.CalendarLuckOpenedRx);
-        if (particles?.Node.Get<AudioInvoker>() is { } sound) _audioService.PlaySound(sound.Key, null, sound.FromBeginning).Forget();
+        if (particles?.Node.Get<AudioInvoker>() is { } sound)
+            _audioService.PlaySound(sound.Key, null, sound.FromBeginning).Forget();
         particles?.Play();
 
         await WaitFor(eventsReceiver.CalendarListOpenedRx);

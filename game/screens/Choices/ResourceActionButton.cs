@@ -6,7 +6,8 @@ namespace Ostrel.Runtime.UI;
 
 /// <summary>One choice. What cannot be afforded shows its fallback, such as an ad, or else is greyed out.</summary>
 public sealed class ResourceActionButton(
-    IReadOnlyList<BaseEventSpecificButton> eventButtons, IReadOnlyList<BaseButtonFallbackView> fallbackViews) : Component, IEventButton
+    IReadOnlyList<BaseEventSpecificButton> eventButtons, IReadOnlyList<BaseButtonFallbackView> fallbackViews)
+    : Component, IEventButton
 {
     private readonly CompositeDisposable _buttonDisposables = [];
     private GameResourceEventsExecutor _resourceEventsExecutor = null!;
@@ -54,7 +55,8 @@ public sealed class ResourceActionButton(
 
     private void ExecuteFallbackStrategy(BaseEventChooseData data, Subject<Unit> clicked)
     {
-        if (data.FallbackStrategy is not ShowRewardAdFallbackStrategy ad) SetupButtonDefaultState(data)?.SetButtonInteractable(false);
+        if (data.FallbackStrategy is not ShowRewardAdFallbackStrategy ad)
+            SetupButtonDefaultState(data)?.SetButtonInteractable(false);
         else if (TryGetFallbackView(out ShowRewardAdFallbackView? view)) view.Execute(ad, _buttonDisposables, clicked);
     }
 }

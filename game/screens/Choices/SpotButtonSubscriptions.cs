@@ -6,7 +6,8 @@ namespace Ostrel.Runtime.UI;
 public static class SpotButtonSubscriptions
 {
     /// <summary>Sounds and vibrates at each press.</summary>
-    public static IDisposable SubscribeFeedback(this SpotButtonController button, AudioInvoker sound, VibrationInvoker vibration) =>
+    public static IDisposable SubscribeFeedback(
+        this SpotButtonController button, AudioInvoker sound, VibrationInvoker vibration) =>
         button.OnSpotCallStarted.Subscribe(_ =>
         {
             sound.InvokeAudio();

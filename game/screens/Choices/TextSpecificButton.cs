@@ -12,7 +12,8 @@ public sealed class TextSpecificButton(Label text, Label currencyText, Image cur
 
     public void Construct(ItemsViewsConfig itemViewsConfig) => _itemViewsConfig = itemViewsConfig;
 
-    public override bool CanHandleData(BaseEventChooseData eventData) => eventData is TextChooseEventData or CurrencyChooseEventData;
+    public override bool CanHandleData(BaseEventChooseData eventData) =>
+        eventData is TextChooseEventData or CurrencyChooseEventData;
 
     public override void SetupButton(BaseEventChooseData eventData)
     {

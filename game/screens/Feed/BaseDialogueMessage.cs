@@ -21,11 +21,12 @@ public abstract class BaseDialogueMessage : BaseMonoPoolable
 
     public void SetText(string textId, object?[]? args) => Text.Text = Localizer.Translate(textId, args ?? []);
 
-    public virtual void SetRewards(
-        ITemplate<DialogueReward> rewardTemplate, DialogueRewardFormattingData formattingData, IEnumerable<BaseEventChooseData> rewards)
+    public virtual void SetRewards(ITemplate<DialogueReward> rewardTemplate, DialogueRewardFormattingData formattingData,
+        IEnumerable<BaseEventChooseData> rewards)
     {
         RewardsRoot.IsActive = true;
-        foreach (var reward in rewards) _dialogRewards.Add(_rewardsFactory.Create(reward, rewardTemplate, formattingData, RewardsRoot));
+        foreach (var reward in rewards)
+            _dialogRewards.Add(_rewardsFactory.Create(reward, rewardTemplate, formattingData, RewardsRoot));
     }
 
     public Task DoAppearAnimationAsync(float scaleDuration, CancellationToken token) =>

@@ -57,7 +57,8 @@ public sealed class DialogsContainer(DialogueContainerConfig config, ScrollView 
     {
         _dialogs.Enqueue(newMessage);
         newMessage.SetText(messageKey, messageArgs);
-        if (rewards?.Any() == true) newMessage.SetRewards(config.DialogueRewardTemplate, config.DialogueRewardFormattingData, rewards);
+        if (rewards?.Any() == true)
+            newMessage.SetRewards(config.DialogueRewardTemplate, config.DialogueRewardFormattingData, rewards);
 
         if (await Wait.Seconds(0, token).SuppressCancellation()) return;
 

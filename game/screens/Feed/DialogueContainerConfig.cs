@@ -17,7 +17,8 @@ public sealed class DialogueContainerConfig
         LuckTypeHeaders.FirstOrDefault(header => header.LuckType == luckType)?.HeaderViewData;
 
     /// <summary>The header of one kind of luck.</summary>
-    public sealed record LuckTypeDialogueMessageHeaderViewData(EventLuckType LuckType, DialogueMessageHeaderViewData HeaderViewData);
+    public sealed record LuckTypeDialogueMessageHeaderViewData(
+        EventLuckType LuckType, DialogueMessageHeaderViewData HeaderViewData);
 }
 
 /// <summary>The band across the top of a day's card.</summary>

@@ -14,8 +14,8 @@ public sealed class DialogueMessageBig(Graphic header, Label headerText, Label d
         dayText.Text = $"{Localizer.Translate(DAY_KEY)} {day}";
     }
 
-    public override void SetRewards(
-        ITemplate<DialogueReward> rewardTemplate, DialogueRewardFormattingData formattingData, IEnumerable<BaseEventChooseData> rewards)
+    public override void SetRewards(ITemplate<DialogueReward> rewardTemplate, DialogueRewardFormattingData formattingData,
+        IEnumerable<BaseEventChooseData> rewards)
     {
         base.SetRewards(rewardTemplate, formattingData, rewards);
         lineSeparator.IsActive = true;

@@ -26,7 +26,8 @@ public sealed class DialogueReward(Image icon, Label text) : BaseMonoPoolable
         ILocalizer localizer, DialogueRewardFormattingData formattingData, EventChooseDisplayData shown)
     {
         var whole = (int)Math.Round(shown.IsPercentValue ? (int)(shown.PercentValue * 100) : shown.AbsoluteValue);
-        var line = localizer.Translate(shown.TitleKey) + (whole > 0 ? "+" : "") + whole.Printed() + (shown.IsPercentValue ? "%" : "");
+        var line = localizer.Translate(shown.TitleKey) + (whole > 0 ? "+" : "")
+            + whole.Printed() + (shown.IsPercentValue ? "%" : "");
         var format = whole > 0 ? formattingData.PositiveFormatting : formattingData.NegativeFormatting;
         return string.Format(CultureInfo.InvariantCulture, format, line);
     }

@@ -2,7 +2,7 @@ using Ostrel.Runtime.Game.Skills;
 
 namespace Ostrel.Runtime.UI;
 
-/// <summary>A popup that can only be left by picking a skill. The first pick counts; with nothing to offer it ends with none.</summary>
+/// <summary>A popup that only a skill closes. The first pick counts; with nothing to offer it ends with none.</summary>
 public abstract class SkillOfferPopup<TResult> : Popup<TResult?> where TResult : class
 {
     private SelectSkillStrategyExecutorFactory _strategyExecutorFactory = null!;

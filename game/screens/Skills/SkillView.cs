@@ -56,7 +56,8 @@ public sealed class SkillView : BaseMonoPoolable, IButtonHint
     {
         public void Initialize()
         {
-            foreach (var rarity in skillsViewsConfig.SkillsRarityViewData) poolsManager.TryPreparePoolForTemplate(rarity.Template);
+            foreach (var rarity in skillsViewsConfig.SkillsRarityViewData)
+                poolsManager.TryPreparePoolForTemplate(rarity.Template);
         }
 
         /// <summary>Null when the skill's rarity has no card.</summary>
