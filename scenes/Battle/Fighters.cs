@@ -17,18 +17,19 @@ internal static class Fighters
         var (puppet, outfits) = Hero.Build();
         var node = new Node().With(puppet.Node);
         var body = Body(node, puppet, Vector3.UnitX, Palette.Green);
-        var hurt = puppet.Node.Add(new AudioInvoker { Key = SoundKey.Of(GameplaySounds.Character_Pain) });
-        body.UnitAnimationEventsReceiver.GetHitAnimation += hurt.InvokeAudio;
+        body.UnitAnimationEventsReceiver.GetHitAnimation += Sound(puppet, GameplaySounds.Character_Pain);
+        puppet.Stepped += Sound(puppet, GameplaySounds.Footstep);
 
         var motions = node.Add(new PlayerAnimationController(puppet.Animator)
         {
-            DoIdleAnimationParameter = PuppetTriggers.Idle,
-            DoWalkingAnimationParameter = PuppetTriggers.Walk,
-            DoSprintAnimationParameter = PuppetTriggers.Sprint,
-            MeleeAttackAnimationParameter = PuppetTriggers.MeleeAttack,
-            ThrowAnimationParameter = PuppetTriggers.Throw,
-            GetHitAnimationParameter = PuppetTriggers.GetHit,
-            DeathAnimationParameter = PuppetTriggers.Death,
+            Idle = new(PuppetTriggers.Idle),
+            WalkingMove = new(PuppetTriggers.Walk),
+            SprintMove = new(PuppetTriggers.Sprint),
+            MeleeAttacking = new(PuppetTriggers.MeleeAttack),
+            RangedAttacking = new(PuppetTriggers.RangedAttack),
+            ThrowBottle = new(PuppetTriggers.Throw),
+            GotHit = new(PuppetTriggers.GetHit),
+            Death = new(PuppetTriggers.Death),
         });
         return node.Add(new PlayerUnit(body, Dash(puppet), motions)
         {
@@ -75,12 +76,12 @@ internal static class Fighters
     private static UnitAnimationController EnemyMotions(Node node, Puppet puppet, int melee) =>
         node.Add(new UnitAnimationController(puppet.Animator)
         {
-            DoIdleAnimationParameter = PuppetTriggers.Idle,
-            MeleeAttackAnimationParameter = melee,
-            RangedAttackAnimationParameter = PuppetTriggers.RangedAttack,
-            ThrowAnimationParameter = PuppetTriggers.Throw,
-            GetHitAnimationParameter = PuppetTriggers.GetHit,
-            DeathAnimationParameter = PuppetTriggers.Death,
+            Idle = new(PuppetTriggers.Idle),
+            MeleeAttacking = new(melee),
+            RangedAttacking = new(PuppetTriggers.RangedAttack),
+            ThrowBottle = new(PuppetTriggers.Throw),
+            GotHit = new(PuppetTriggers.GetHit),
+            Death = new(PuppetTriggers.Death),
         });
 
     private static UnitBody Body(Node node, Puppet puppet, Vector3 forward, Color health)
@@ -118,9 +119,8 @@ internal static class Fighters
     private static UnitAnimationEventsReceiver Receiver(Puppet puppet)
     {
         var receiver = puppet.Node.Add(new UnitAnimationEventsReceiver());
-        receiver.GetHitAnimation += puppet.Node.Add(new AudioInvoker { Key = SoundKey.Of(GameplaySounds.Hit) }).InvokeAudio;
-        receiver.DeathAnimationStarted +=
-            puppet.Node.Add(new AudioInvoker { Key = SoundKey.Of(GameplaySounds.Character_Death) }).InvokeAudio;
+        receiver.GetHitAnimation += Sound(puppet, GameplaySounds.Hit);
+        receiver.DeathAnimationStarted += Sound(puppet, GameplaySounds.Character_Death);
 
         Dictionary<PuppetEvent, Action> entryPoints = new()
         {
@@ -136,4 +136,7 @@ internal static class Fighters
         puppet.EventRaised += moment => entryPoints[moment]();
         return receiver;
     }
+
+    private static Action Sound(Puppet puppet, GameplaySounds sound) =>
+        puppet.Node.Add(new AudioInvoker { Key = SoundKey.Of(sound) }).InvokeAudio;
 }

@@ -25,9 +25,9 @@ public static class Wardrobe
         hero.Node.AddChild(sparkles.Node);
         return hero.Node.Add(new PlayerCharacterView([.. looks], sparkles)
         {
-            UpSpotStatType = StatType.Money,
-            MiddleSpotStatType = StatType.MaxHealth,
-            DownSpotStatType = StatType.Power,
+            UpSpot = new(StatType.Money),
+            MiddleSpot = new(StatType.MaxHealth),
+            DownSpot = new(StatType.Power),
         });
     }
 }

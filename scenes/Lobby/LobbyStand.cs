@@ -17,7 +17,7 @@ internal static class LobbyStand
             Camera = camera,
             PlayerCharacterView = Wardrobe.Dress(hero, outfits),
             AnimationController = hero.Node.Add(
-                new PlayerStandAnimationController(hero.Animator) { DoIdleAnimationParameter = PuppetTriggers.Idle }),
+                new PlayerStandAnimationController(hero.Animator) { Idle = new(PuppetTriggers.Idle) }),
             RotationTarget = hero.Node,
             NativeDeceleration = 360,
             AccelerationByDrag = 1800,

@@ -21,7 +21,8 @@ public sealed class Puppet : Component
         if (rig.Direction < 0) ProjectilePoint.LocalRotation = Euler.Rotation(0, 180, 0);
 
         var fade = fadesWhenDead ? new Channel(alpha => Group.Alpha = alpha, Rest: 1) : null;
-        Animator = rig.Root.Add(new Animator(PuppetStates.Build(rig, fade, moment => EventRaised?.Invoke(moment))));
+        var states = PuppetStates.Build(rig, fade, moment => EventRaised?.Invoke(moment), () => Stepped?.Invoke());
+        Animator = rig.Root.Add(new Animator(states));
 
         // Points are just in front of the figure, so that effects put on them are drawn over it.
         Node Point(string name, float x, float y) =>
@@ -29,6 +30,9 @@ public sealed class Puppet : Component
     }
 
     public event Action<PuppetEvent>? EventRaised;
+
+    /// <summary>A foot has come down, in a walk or a sprint.</summary>
+    public event Action? Stepped;
 
     /// <summary>Answers to the <see cref="PuppetTriggers"/>.</summary>
     public Animator Animator { get; }

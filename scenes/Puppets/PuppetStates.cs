@@ -11,12 +11,12 @@ internal static class PuppetStates
     private const float GaitFade = 0.15f;
     private const float ActionFade = 0.05f;
 
-    public static AnimatorController Build(Rig rig, Channel? fade, Action<PuppetEvent> raise)
+    public static AnimatorController Build(Rig rig, Channel? fade, Action<PuppetEvent> raise, Action step)
     {
         var controller = new AnimatorController();
         var idle = controller.State("Idle", GaitClips.Idle(rig));
-        var walk = controller.State("Walk", GaitClips.Walk(rig));
-        var sprint = controller.State("Sprint", GaitClips.Sprint(rig));
+        var walk = Stride("Walk", GaitClips.Walk(rig));
+        var sprint = Stride("Sprint", GaitClips.Sprint(rig));
 
         (int Trigger, AnimatorState State)[] actions =
         [
@@ -40,6 +40,9 @@ internal static class PuppetStates
 
         void Allow(int trigger, AnimatorState state, float fadeSeconds) =>
             controller.FromAnyTo(state).On(trigger).Except(busy).CrossFade(fadeSeconds);
+
+        AnimatorState Stride(string name, Clip clip) =>
+            controller.State(name, clip.Event(clip.Length / 2, step).Event(clip.Length, step));
 
         AnimatorState Attack(string name, Clip clip, PuppetEvent strike) =>
             Action(name, clip, AttackClips.Strike, strike, AttackClipFinished);

@@ -3,11 +3,11 @@ namespace Ostrel.Runtime.Game.Battle;
 /// <summary>A fighter's motions, and the two gaits of the road.</summary>
 public sealed class PlayerAnimationController(Animator animator) : UnitAnimationController(animator)
 {
-    public required int DoWalkingAnimationParameter { get; init; }
+    public required WalkingMoveAnimationConfigData WalkingMove { get; init; }
 
-    public required int DoSprintAnimationParameter { get; init; }
+    public required SprintMoveAnimationConfigData SprintMove { get; init; }
 
-    public void PlayWalkingMoveAnimation() => Play(DoWalkingAnimationParameter);
+    public void PlayWalkingMoveAnimation() => Play(WalkingMove.DoWalkingAnimationParameter);
 
-    public void PlaySprintMoveAnimation() => Play(DoSprintAnimationParameter);
+    public void PlaySprintMoveAnimation() => Play(SprintMove.DoSprintAnimationParameter);
 }

@@ -1,32 +1,30 @@
-using Ostrel.Runtime.Utils.Animations;
-
 namespace Ostrel.Runtime.Game.Battle;
 
 /// <summary>The motions that every fighter has.</summary>
 public class UnitAnimationController(Animator animator) : BaseAnimationController(animator)
 {
-    public int GetHitAnimationParameter { get; init; } = AnimatorUtils.NoneValueHashParameter;
+    public required GotHitAnimationConfigData GotHit { get; init; }
 
-    public int DeathAnimationParameter { get; init; } = AnimatorUtils.NoneValueHashParameter;
+    public required DeathAnimationConfigData Death { get; init; }
 
-    /// <summary>A ranged unit leaves it unset: a second attack asks every unit for its melee clip.</summary>
-    public int MeleeAttackAnimationParameter { get; init; } = AnimatorUtils.NoneValueHashParameter;
+    /// <summary>A ranged unit's is "None": a second attack asks every unit for its melee clip.</summary>
+    public required AttackingAnimationConfigData MeleeAttacking { get; init; }
 
-    public int RangedAttackAnimationParameter { get; init; } = AnimatorUtils.NoneValueHashParameter;
+    public required AttackingAnimationConfigData RangedAttacking { get; init; }
 
-    public int DoIdleAnimationParameter { get; init; } = AnimatorUtils.NoneValueHashParameter;
+    public required IdleAnimationConfigData Idle { get; init; }
 
-    public int ThrowAnimationParameter { get; init; } = AnimatorUtils.NoneValueHashParameter;
+    public required ThrowBottleAnimationConfigData ThrowBottle { get; init; }
 
-    public void PlayMeleeAttack() => Play(MeleeAttackAnimationParameter);
+    public void PlayMeleeAttack() => Play(MeleeAttacking.DoAttackAnimationParameter);
 
-    public void PlayRangedAttack() => Play(RangedAttackAnimationParameter);
+    public void PlayRangedAttack() => Play(RangedAttacking.DoAttackAnimationParameter);
 
-    public void PlayThrow() => Play(ThrowAnimationParameter);
+    public void PlayThrow() => Play(ThrowBottle.ThrowAnimationParameter);
 
-    public void PlayGetHitAnimation() => Play(GetHitAnimationParameter);
+    public void PlayGetHitAnimation() => Play(GotHit.GetHitAnimationParameter);
 
-    public void PlayIdle() => Play(DoIdleAnimationParameter);
+    public void PlayIdle() => Play(Idle.DoIdleAnimationParameter);
 
-    public void PlayDead() => Play(DeathAnimationParameter);
+    public void PlayDead() => Play(Death.DeathAnimationParameter);
 }
