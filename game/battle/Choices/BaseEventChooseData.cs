@@ -1,6 +1,8 @@
 namespace Ostrel.Runtime.Configs;
 
-/// <summary>One thing that an event offers, costs or grants. A price is a negative value, and a percentage is a fraction.</summary>
+/// <summary>
+/// One thing that an event offers, costs or grants. A price is a negative value, and a percentage is a fraction.
+/// </summary>
 public abstract record BaseEventChooseData
 {
     /// <summary>The label of the choice's button, beside its value.</summary>

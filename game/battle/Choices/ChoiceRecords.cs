@@ -3,7 +3,8 @@ using Ostrel.Runtime.Game.Stats;
 namespace Ostrel.Runtime.Configs;
 
 /// <summary>A change of the run's money, by an amount or by a fraction of the balance.</summary>
-public sealed record CurrencyChooseEventData(Currency Currency, bool IsValuePercent, float Value) : BaseEventChooseData, ICheckedData
+public sealed record CurrencyChooseEventData(Currency Currency, bool IsValuePercent, float Value)
+    : BaseEventChooseData, ICheckedData
 {
     public CurrencyChooseEventData() : this(Currency.Money, false, 0) { }
 

@@ -1,6 +1,8 @@
 namespace Ostrel.Runtime.Configs;
 
-/// <summary>Records of this class and its kinds lie in a folder under "data", keyed by id; other data name them by that id.</summary>
+/// <summary>
+/// Records of this class and its kinds lie in a folder under "data", keyed by id; other data name them by that id.
+/// </summary>
 [AttributeUsage(AttributeTargets.Class)]
 public sealed class DataFolderAttribute(string name) : Attribute
 {

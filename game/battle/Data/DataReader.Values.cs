@@ -15,13 +15,15 @@ internal sealed partial class DataReader
         if (type == typeof(string)) return Text(token);
         if (type == typeof(float)) return Number(token);
         if (type == typeof(int)) return WholeNumber(token);
-        if (type == typeof(bool)) return token.Type == JTokenType.Boolean ? (bool)token : throw Bad(token, "expected true or false");
+        if (type == typeof(bool))
+            return token.Type == JTokenType.Boolean ? (bool)token : throw Bad(token, "expected true or false");
         if (type.IsEnum) return EnumMember(token, type);
         if (type == typeof(Color)) return HexColor(token);
         if (type == typeof(Vector2)) return new Vector2(Numbers(token, 2));
         if (type == typeof(Vector3)) return new Vector3(Numbers(token, 3));
         if (type == typeof(Quaternion)) return Euler.Rotation(new Vector3(Numbers(token, 3)));
-        if (type == typeof(Curve)) return new Curve([.. Items(token).Select(point => Numbers(point, 2)).Select(xy => (xy[0], xy[1]))]);
+        if (type == typeof(Curve))
+            return new Curve([.. Items(token).Select(point => Numbers(point, 2)).Select(xy => (xy[0], xy[1]))]);
         if (type == typeof(Sprite)) return Assets.Find<Sprite>(Text(token)) ?? throw Bad(token, $"there is no picture '{token}'");
         if (type.IsAssignableTo(typeof(ITemplate<Component>))) return TemplateOf(token, type);
         if (ElementOf(type) is { } element) return ListOf(token, element);
@@ -60,9 +62,10 @@ internal sealed partial class DataReader
             ? Color.Rgb(rgb)
             : throw Bad(token, "expected a colour such as #FFC233");
 
-    private object TemplateOf(JToken token, Type type) => Assets.Find<object>(Text(token)) is { } found && type.IsInstanceOfType(found)
-        ? found
-        : throw Bad(token, $"there is no {type.GenericTypeArguments[0].Name} template '{token}'");
+    private object TemplateOf(JToken token, Type type) =>
+        Assets.Find<object>(Text(token)) is { } found && type.IsInstanceOfType(found)
+            ? found
+            : throw Bad(token, $"there is no {type.GenericTypeArguments[0].Name} template '{token}'");
 
     private Array ListOf(JToken token, Type element)
     {

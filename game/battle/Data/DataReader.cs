@@ -8,7 +8,8 @@ internal sealed partial class DataReader(string file)
     private const string KindKey = "kind";
 
     private static readonly ILookup<string, Type> Kinds =
-        typeof(DataReader).Assembly.GetTypes().Where(type => type is { IsClass: true, IsAbstract: false }).ToLookup(type => type.Name);
+        typeof(DataReader).Assembly.GetTypes().Where(type => type is { IsClass: true, IsAbstract: false })
+            .ToLookup(type => type.Name);
 
     /// <param name="created">Told of the record before it is filled, so that records may refer to each other.</param>
     public object ReadRecord(JToken token, Type type, string? id = null, Action<object>? created = null)

@@ -53,13 +53,15 @@ public sealed class TuningData
     /// <summary>Runs once the outermost read is over, when every record that a check may look at is filled in.</summary>
     internal static void CheckLater(Action check) => Current._checks.Enqueue(check);
 
-    private static JObject ReadFile(string file) => Assets.Content.Decode(file, (content, _) => ParseJson(file, content.ReadText(file)));
+    private static JObject ReadFile(string file) =>
+        Assets.Content.Decode(file, (content, _) => ParseJson(file, content.ReadText(file)));
 
     private static JObject ParseJson(string file, string json)
     {
         try
         {
-            return JObject.Parse(json, new JsonLoadSettings { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error });
+            var strict = new JsonLoadSettings { DuplicatePropertyNameHandling = DuplicatePropertyNameHandling.Error };
+            return JObject.Parse(json, strict);
         }
         catch (JsonReaderException exception)
         {

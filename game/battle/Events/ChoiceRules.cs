@@ -15,7 +15,8 @@ internal static class ChoiceRules
     public static IEnumerable<string> Price(string name, BaseEventChooseData choice) => choice switch
     {
         CurrencyChooseEventData { IsValuePercent: false, Value: > -1 } => [$"{name} must be -1 or less"],
-        CurrencyChooseEventData { IsValuePercent: true, Value: < -1 or >= 0 } => [$"{name} must be a fraction from -1 to below 0"],
+        CurrencyChooseEventData { IsValuePercent: true, Value: < -1 or >= 0 } =>
+            [$"{name} must be a fraction from -1 to below 0"],
         _ => Shown(name, choice),
     };
 

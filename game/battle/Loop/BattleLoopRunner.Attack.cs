@@ -49,6 +49,8 @@ public sealed partial class BattleLoopRunner
         BattleSkillsExecutor.ExecuteBeforeMadeDamageOnAttacker(attacker, target, context);
         context = BattleSkillsExecutor.ExecuteProcessingBeforeGotDamageOnTarget(target, context);
 
+        // A skill may soften a blow to nothing, but not into healing.
+        context.FinalDamage = Math.Max(0, context.FinalDamage);
         var changeType = context.IsCritical ? HealthChangeType.ExternalCriticalChange : HealthChangeType.ExternalChange;
         target.ApplyDamage(context.FinalDamage, changeType, context.AttackType, DecisiveToken);
         if (context.IsCritical) attackAnnouncerHintsController.ShowCritAttackAnnouncerHint(attacker);

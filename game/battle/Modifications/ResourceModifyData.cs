@@ -7,9 +7,16 @@ namespace Ostrel.Runtime.Game.Modifications;
 public interface IResourceModifyData;
 
 /// <summary>A gain of currency: the absolute amount or, when that is 0, a fraction of the balance.</summary>
-public sealed record CurrencyModifyData(Currency Currency, float ModifyPercentValue, int ModifyAbsoluteValue) : IResourceModifyData
+public sealed record CurrencyModifyData(Currency Currency, float ModifyPercentValue, int ModifyAbsoluteValue)
+    : IResourceModifyData, ICheckedData
 {
     public CurrencyModifyData() : this(Currency.Money, 0, 0) { }
+
+    public IEnumerable<string> Problems()
+    {
+        if (Currency != Currency.Money) yield return "a run keeps no currency but Money";
+        if (ModifyPercentValue is < 0 or > 1) yield return "the fraction must lie between 0 and 1";
+    }
 }
 
 /// <summary>A change of a stat: the absolute value or, when that is 0, a fraction of the stat.</summary>

@@ -1,6 +1,8 @@
 namespace Ostrel.Runtime.Utils.Pools;
 
-/// <summary>A component that is taken from and returned to a <see cref="MonoPool"/> instead of being built and destroyed.</summary>
+/// <summary>
+/// A component that is taken from and returned to a <see cref="MonoPool"/> instead of being built and destroyed.
+/// </summary>
 public interface IMonoPoolable
 {
     Component Component { get; }

@@ -37,7 +37,8 @@ public sealed class MonoPool
 
     public void Despawn(IMonoPoolable item)
     {
-        if (_idle.Contains(item)) throw new InvalidOperationException($"'{item.SceneObject.Name}' was returned to its pool twice");
+        if (_idle.Contains(item))
+            throw new InvalidOperationException($"'{item.SceneObject.Name}' was returned to its pool twice");
 
         ActiveCount--;
         item.OnDeSpawned();

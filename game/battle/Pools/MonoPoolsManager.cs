@@ -16,22 +16,26 @@ public sealed class MonoPoolsManager(Container container) : IDisposable
     {
         if (_poolsDict.TryGetValue(template, out var known)) return known;
 
-        var settings = template.Prototype.GetType().GetCustomAttribute<PoolSizeAttribute>()?.Settings ?? DefaultMemoryPoolSettings;
+        var settings =
+            template.Prototype.GetType().GetCustomAttribute<PoolSizeAttribute>()?.Settings ?? DefaultMemoryPoolSettings;
         var factory = new MonoPoolFactory<T>(container, template, _poolsRoot.AddChild(new Node($"[{template.Name}_pool]")));
         return _poolsDict[template] = new MonoPool(settings, factory.Create);
     }
 
     /// <summary>Builds a pool's first instances now, so that the first spawn does not have to.</summary>
-    public void TryPreparePoolForTemplate<T>(ITemplate<T> template) where T : Component, IMonoPoolable => GetPoolForTemplate(template);
+    public void TryPreparePoolForTemplate<T>(ITemplate<T> template) where T : Component, IMonoPoolable =>
+        GetPoolForTemplate(template);
 
     /// <summary>The instance keeps the local transform that it had.</summary>
     public T Spawn<T>(ITemplate<T> template, Node? parent) where T : Component, IMonoPoolable =>
         (T)GetPoolForTemplate(template).Spawn(default, Quaternion.Identity, parent, updateOnlyParent: true);
 
-    public T Spawn<T>(ITemplate<T> template, Vector3 position, Quaternion rotation, Node? parent) where T : Component, IMonoPoolable =>
+    public T Spawn<T>(ITemplate<T> template, Vector3 position, Quaternion rotation, Node? parent)
+        where T : Component, IMonoPoolable =>
         (T)GetPoolForTemplate(template).Spawn(position, rotation, parent, updateOnlyParent: false);
 
-    public void Despawn<T>(ITemplate<T> template, T obj) where T : Component, IMonoPoolable => GetPoolForTemplate(template).Despawn(obj);
+    public void Despawn<T>(ITemplate<T> template, T obj) where T : Component, IMonoPoolable =>
+        GetPoolForTemplate(template).Despawn(obj);
 
     public void Dispose()
     {
@@ -40,7 +44,8 @@ public sealed class MonoPoolsManager(Container container) : IDisposable
         _poolsRoot.Destroy();
     }
 
-    private sealed class MonoPoolFactory<T>(Container container, ITemplate<T> template, Node root) where T : Component, IMonoPoolable
+    private sealed class MonoPoolFactory<T>(Container container, ITemplate<T> template, Node root)
+        where T : Component, IMonoPoolable
     {
         public IMonoPoolable Create() => template.Instantiate(root, template.Prototype.ShouldBeInjected ? container : null);
     }

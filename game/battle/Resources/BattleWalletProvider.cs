@@ -2,7 +2,9 @@ using Ostrel.Runtime.Profiles;
 
 namespace Ostrel.Runtime.UI.Battle.BattleResources;
 
-/// <summary>The run's own money, which only reaches the permanent wallet when the run ends. No other currency has a run balance.</summary>
+/// <summary>
+/// The run's own money, which only reaches the permanent wallet when the run ends. No other currency has a run balance.
+/// </summary>
 public sealed class BattleWalletProvider(
     Wallet wallet, CommonProfile commonProfile, AnalyticsService analyticsService, BattleProgressProfile battleProgressProfile)
     : IPlayerBattleProgressDataWriter
@@ -12,7 +14,8 @@ public sealed class BattleWalletProvider(
     public ReadOnlyReactiveProperty<int>? GetBalance(Currency currency) => currency == Currency.Money ? _balance : null;
 
     /// <param name="delta">Signed: a price is negative.</param>
-    public bool HasEnoughCurrency(Currency currency, int delta) => currency == Currency.Money && (long)_balance.Value + delta >= 0;
+    public bool HasEnoughCurrency(Currency currency, int delta) =>
+        currency == Currency.Money && (long)_balance.Value + delta >= 0;
 
     /// <summary>Does nothing when the balance cannot cover the change.</summary>
     public void Modify(Currency currency, int delta, SourceData source)
@@ -40,7 +43,8 @@ public sealed class BattleWalletProvider(
         return amount;
     }
 
-    public void WriteToPlayerBattleProgressData(PlayerBattleProgressData progressData) => progressData.PlayerMoneyAmount = _balance.Value;
+    public void WriteToPlayerBattleProgressData(PlayerBattleProgressData progressData) =>
+        progressData.PlayerMoneyAmount = _balance.Value;
 
     private void SendAnalytics(Currency currency, int delta, SourceData source)
     {

@@ -4,11 +4,15 @@ using Ostrel.Runtime.Profiles;
 
 namespace Ostrel.Runtime.Game.Stats;
 
-/// <summary>The player's permanent stats and the lobby's upgrades of them. The profile holds the truth; the rest follows it.</summary>
+/// <summary>
+/// The player's permanent stats and the lobby's upgrades of them. The profile holds the truth; the rest follows it.
+/// </summary>
 [RequireService(typeof(ProfileService))]
 public sealed class PlayerStatsProvider(
-    AnalyticsService analyticsService, PlayerStatsConfig playerStatsConfig, PlayerProgressProfile playerProgressProfile, Wallet wallet)
-    : Service
+    AnalyticsService analyticsService,
+    PlayerStatsConfig playerStatsConfig,
+    PlayerProgressProfile playerProgressProfile,
+    Wallet wallet) : Service
 {
     private readonly Dictionary<StatType, UpgradeData> _upgradesCache = [];
     private readonly Subject<LobbyStatChangeData> _statChanged = new();
@@ -52,8 +56,8 @@ public sealed class PlayerStatsProvider(
         if (!_upgradesCache.TryGetValue(statType, out var offer) || !offer.HasNextValue) return;
 
         var level = GetUpgradesCount(statType) + 1;
-        if (!wallet.Remove(offer.NextCurrency, offer.NextCost, new SourceData(nameof(PlayerStatsProvider), $"New level {level}", "")))
-            return;
+        var source = new SourceData(nameof(PlayerStatsProvider), $"New level {level}", "");
+        if (!wallet.Remove(offer.NextCurrency, offer.NextCost, source)) return;
 
         analyticsService.LogEvent(new UpgradeEvent(statType.ToString(), level, (int)offer.NextCost));
         EntryOf(statType)!.UpgradesCount = level;
@@ -82,7 +86,8 @@ public sealed class PlayerStatsProvider(
         var entries = UpgradeSectionData.UpgradableStats.Select(stat =>
         {
             var available = UpgradesOf(stat, CurrentSectionIndex).Count;
-            return new UpgradesProgressData(stat, isBeyondLastSection ? available : Math.Clamp(GetUpgradesCount(stat), 0, available));
+            return new UpgradesProgressData(
+                stat, isBeyondLastSection ? available : Math.Clamp(GetUpgradesCount(stat), 0, available));
         }).ToList();
         Progress.Clear();
         Progress.AddRange(entries);
@@ -92,7 +97,8 @@ public sealed class PlayerStatsProvider(
     /// <summary>Opens the next section once this one is bought out. The last one never completes.</summary>
     private bool TryRefreshSection()
     {
-        if (CurrentSectionIndex >= Sections.Count - 1 || BoughtInSection < Sections[CurrentSectionIndex].UpgradesCount) return false;
+        if (CurrentSectionIndex >= Sections.Count - 1 || BoughtInSection < Sections[CurrentSectionIndex].UpgradesCount)
+            return false;
 
         playerProgressProfile.CurrentUpgradeSectionIndex++;
         foreach (var entry in Progress) entry.UpgradesCount = 0;

@@ -33,7 +33,8 @@ public sealed class UnitStatsContainer : IUnitStatsContainer, IDisposable
     public void AddPercentBuffModifier(StatType stat, float percentBuffValue) =>
         Change(stat, GetStatCurrentValue(stat) * percentBuffValue);
 
-    public void RemovePercentBuffModifier(StatType stat, float percentBuffValue) => AddPercentBuffModifier(stat, -percentBuffValue);
+    public void RemovePercentBuffModifier(StatType stat, float percentBuffValue) =>
+        AddPercentBuffModifier(stat, -percentBuffValue);
 
     public void Dispose()
     {

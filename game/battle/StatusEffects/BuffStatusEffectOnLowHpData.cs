@@ -4,11 +4,15 @@ namespace Ostrel.Runtime.Game.Battle;
 public sealed class BuffStatusEffectOnLowHpData(BaseUnit targetUnit, decimal thresholdInPercents, decimal powerIncreasePercent)
     : BaseStatusEffectData
 {
+    public BaseUnit TargetUnit => targetUnit;
+
+    public decimal ThresholdInPercents => thresholdInPercents;
+
     public decimal PowerIncreasePercent => powerIncreasePercent;
 
     public override void RoundPassed() { }
 
-    public override bool IsEffectActive() => targetUnit.Health.CurrentValue < thresholdInPercents * targetUnit.Health.MaxValue;
+    public override bool IsEffectActive() => TargetUnit.Health.CurrentValue < ThresholdInPercents * TargetUnit.Health.MaxValue;
 
     public override bool TryStack(BaseStatusEffectData statusEffectData) => false;
 }

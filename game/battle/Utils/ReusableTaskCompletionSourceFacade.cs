@@ -8,7 +8,8 @@ public sealed class ReusableTaskCompletionSourceFacade(bool isCompleted)
     public bool IsCompleted => _completionSource is null;
 
     /// <summary>Cancelling ends the wait without an error.</summary>
-    public Task WaitAsync(CancellationToken token) => _completionSource?.WaitAsync(token).SuppressCancellation() ?? Task.CompletedTask;
+    public Task WaitAsync(CancellationToken token) =>
+        _completionSource?.WaitAsync(token).SuppressCancellation() ?? Task.CompletedTask;
 
     public void TrySetResult()
     {

@@ -5,7 +5,8 @@ namespace Ostrel.Runtime.AnalyticsEvents;
 public sealed class EndGameEvent : AnalyticsEvent
 {
     public EndGameEvent(
-        int lifeNumber, int dayNumber, int moneyBalance, int level, int playerLevel, string reason, int hpLeft, long durationGameTime)
+        int lifeNumber, int dayNumber, int moneyBalance, int level, int playerLevel,
+        string reason, int hpLeft, long durationGameTime)
     {
         AddParam("life_number", lifeNumber);
         AddParam("day_number", dayNumber);

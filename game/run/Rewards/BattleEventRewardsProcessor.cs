@@ -23,7 +23,8 @@ public sealed class BattleEventRewardsProcessor : IBattleEventRewardsProcessor
 
     private static BaseEventChooseData? ToChoice(IResourceModifyData? reward) => reward switch
     {
-        CurrencyModifyData { ModifyAbsoluteValue: 0 } gain => new CurrencyChooseEventData(gain.Currency, true, gain.ModifyPercentValue),
+        CurrencyModifyData { ModifyAbsoluteValue: 0 } gain =>
+            new CurrencyChooseEventData(gain.Currency, true, gain.ModifyPercentValue),
         CurrencyModifyData gain => new CurrencyChooseEventData(gain.Currency, false, gain.ModifyAbsoluteValue),
         StatModifyData { ModifyAbsoluteValue: 0 } gain => new StatChooseEventData(gain.StatType, true, gain.ModifyPercentValue),
         StatModifyData gain => new StatChooseEventData(gain.StatType, false, gain.ModifyAbsoluteValue),

@@ -19,8 +19,7 @@ public sealed class HitToHealSkill(SkillVfxFactory vfxFactory)
 {
     public Task ExecuteAsync(float damageValue, bool isCritical)
     {
-        // A hit that a skill of its target turned into healing must not hurt the attacker.
-        OwnerUnit.Health.Modify((int)(Data.PercentHealing * Math.Max(0, damageValue)), HealthChangeType.ExternalChange);
+        OwnerUnit.Health.Modify((int)(Data.PercentHealing * damageValue), HealthChangeType.ExternalChange);
         return vfxFactory.Create(Data.SkillVfx, OwnerUnit.VfxRoot).PlayAsync();
     }
 }

@@ -8,6 +8,8 @@ public sealed class SkillsNestingConfig : ICheckedData
 {
     public required IReadOnlyList<SkillsNestingGroup> SkillsNestingGroups { get; init; }
 
+    public static string GetElementName(SkillsNestingGroup group) => string.Join("; ", group.Skills.Select(entry => entry.ID));
+
     /// <summary>A unit can only use one lasting skill of a kind, so those of a kind must replace each other.</summary>
     public IEnumerable<string> Problems() => TuningData.Get<SkillsContainerConfig>().SkillsConfigs
         .Select(config => config.SkillData)

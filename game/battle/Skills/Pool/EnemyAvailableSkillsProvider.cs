@@ -16,6 +16,13 @@ public sealed class EnemyAvailableSkillsProvider(BattleLevelConfigProvider level
 
     public List<SkillSelectionData> GetRandomSkillsByDropConfig(SkillsDropConfig skillsDropConfig, int skillsCount) => [];
 
+    /// <summary>Every base skill, whoever asks and for however many.</summary>
+    public IEnumerable<BaseSkillData> GetSkillsData(IUnitSkillsContainer unitSkillsContainer, int skillsCount) =>
+        _baseSkills.Values;
+
+    /// <summary>Takes nothing out: all enemies share this pool.</summary>
+    public void DeleteSkillData(string skillId) { }
+
     public BaseSkillData? GetSkillDataById(string skillId, out bool isStackable)
     {
         isStackable = false;

@@ -3,7 +3,8 @@ namespace Ostrel.Runtime.Extensions;
 /// <summary>Random picks that follow the game's shared generator, and small operations on sequences.</summary>
 public static class EnumerableExtensions
 {
-    public static void ForEach<T>(this IEnumerable<T> sequence, Action<T> action) => Qel.Utilities.ListExtensions.ForEach(sequence, action);
+    public static void ForEach<T>(this IEnumerable<T> sequence, Action<T> action) =>
+        Qel.Utilities.ListExtensions.ForEach(sequence, action);
 
     public static int IndexOf<T>(this IReadOnlyList<T> list, T element) => Qel.Utilities.ListExtensions.IndexOf(list, element);
 

@@ -1,6 +1,8 @@
 namespace Ostrel.Runtime.UI.Animations;
 
-/// <summary>Turns the image on its node into a flip-book, at most one page a frame. The image keeps its own sprite until the first turn.</summary>
+/// <summary>
+/// Turns the image on its node into a flip-book, at most one page a frame. The image keeps its own sprite until the first turn.
+/// </summary>
 public sealed class UIFrameByFrameAnimation(IReadOnlyList<Sprite> frames, float frameRate = 0.1f) : Component, IUpdatable
 {
     private Image? _image;

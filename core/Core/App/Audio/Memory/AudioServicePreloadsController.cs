@@ -3,8 +3,8 @@ namespace Qel.Core;
 /// <summary>Loads one category's marked clips in the background, trying a failed load again a few times.</summary>
 public sealed class AudioServicePreloadsController(CategorySettings categorySettings) : IDisposable
 {
-    private const float RetryDelay = 0.25f;
-    private const int MaxRetryAmount = 5;
+    private const float RETRY_DELAY = 0.25f;
+    private const int MAX_RETRY_AMOUNT = 5;
 
     /// <summary>The current attempt for each key that is not loaded. A key that gave up keeps its last, cancelled one.</summary>
     private readonly Dictionary<string, CompletionSource> _attempts = [];
@@ -38,9 +38,9 @@ public sealed class AudioServicePreloadsController(CategorySettings categorySett
             }
 
             attempt.TrySetCanceled();
-            if (failures > MaxRetryAmount) break;
+            if (failures > MAX_RETRY_AMOUNT) break;
 
-            await Wait.Seconds(RetryDelay);
+            await Wait.Seconds(RETRY_DELAY);
         }
 
         Log.Error($"[{Time.Frame}][ERROR][AudioPreload]: Gave up loading {key}");

@@ -4,13 +4,14 @@ namespace Qel.Core;
 public sealed class AudioServiceSource(AudioSource audioSource) : Component, IUpdatable, IDisposable
 {
     private ReactiveProperty<ClipStateKeys> _state = new();
-    private CategoryPropertyProvider _properties = new();
     private Tween? _fade;
     private AudioClip? _oneShotClip;
     private bool _isReset = true;
 
     /// <summary>Each play has a value of its own, which completes when the play's descriptor is released.</summary>
     public ReadOnlyReactiveProperty<ClipStateKeys> ClipState => _state;
+
+    public CategoryPropertyProvider Properties { get; private set; } = new();
 
     public bool Mute
     {
@@ -21,7 +22,7 @@ public sealed class AudioServiceSource(AudioSource audioSource) : Component, IUp
     /// <summary>Leaves the source paused and silent, so that every play rises from nothing.</summary>
     public void ApplyParams(CategoryPropertyProvider properties)
     {
-        _properties = new CategoryPropertyProvider(properties);
+        Properties = new CategoryPropertyProvider(properties);
         audioSource.Loop = properties.Loop;
         audioSource.Output = Assets.Load<AudioMixer>(properties.MixerGroup ?? new()).FindGroup("Master")
             ?? throw new InvalidOperationException($"The mixer '{properties.MixerGroup?.AssetGuid}' has no Master group");
@@ -84,7 +85,7 @@ public sealed class AudioServiceSource(AudioSource audioSource) : Component, IUp
 
     /// <summary>Moves to a share of the sound's configured volume.</summary>
     public Task ApplyVolume(float factor, float duration, CancellationToken token) =>
-        ApplyAbsoluteVolume(_properties.Volume * Math.Clamp(factor, 0, 1), duration, token);
+        ApplyAbsoluteVolume(Properties.Volume * Math.Clamp(factor, 0, 1), duration, token);
 
     /// <summary>Takes over from a running fade. A cancelled one stays where it is, and its task completes normally.</summary>
     public Task ApplyAbsoluteVolume(float value, float duration, CancellationToken token)
