@@ -25,7 +25,7 @@ internal sealed class Arena : IDisposable
     private readonly ModuleCancellationTokenSource _module = new();
     private readonly List<EnemyUnit> _foes = [];
 
-    /// <param name="pool">The skills there are; the game's own without one.</param>
+    /// <param name="pool">The skills there are; <see cref="TestSkills"/> without one.</param>
     public Arena(
         HeadlessGame game, PlayerBattleProgressData saved, SkillsPoolConfig? pool = null, SkillsNestingConfig? nesting = null)
     {
@@ -36,8 +36,8 @@ internal sealed class Arena : IDisposable
         var profile = new BattleProgressProfile();
         Copy(saved, profile.PlayerBattleProgressData);
         _container.BindInstance(profile);
-        _container.BindInstance(OneLevel(pool ?? TuningData.Get<SkillsPoolConfig>("city")));
-        _container.BindInstance(nesting ?? TuningData.Get<SkillsNestingConfig>());
+        _container.BindInstance(OneLevel(pool ?? TestSkills.Pool()));
+        _container.BindInstance(nesting ?? new SkillsNestingConfig { SkillsNestingGroups = [] });
         _container.BindInstance(new LevelScrollConfig());
         _container.BindInstance(new PlayerStatsConfig { StatDefaultValue = [], UpgradeSections = [] });
         _container.BindInstance(new PlayerProgressProfile());
@@ -83,16 +83,14 @@ internal sealed class Arena : IDisposable
         PlayerStats = { [StatType.MaxHealth] = new(maxHealth), [StatType.Power] = new(power) },
     };
 
-    /// <summary>A skill from its kind and its own fields, as the tuning data would give them.</summary>
-    public static SkillConfig Skill(string id, string kind, string fields = "", SkillRarity rarity = SkillRarity.Common) =>
-        TuningData.Parse<SkillConfig>($$"""
-            { _skillData: { kind: '{{kind}}', _id: '{{id}}', _rarity: '{{rarity}}', _icon: 'skills/apple',
-              _nameKey: 'skill_apple', _descriptionKey: 'skill_apple', {{fields}} } }
-            """);
-
     public T Get<T>() => _container.Resolve<T>();
 
     public T Create<T>(params object[] arguments) => _container.Create<T>(arguments);
+
+    public void Teach(params IEnumerable<string> skills)
+    {
+        foreach (var skill in skills) Hero.SkillsContainer.ActivateSkill(skill);
+    }
 
     public EnemyUnit AddFoe(string who, int health, float power, params IEnumerable<string> skills)
     {

@@ -7,7 +7,7 @@ using Xunit.Abstractions;
 
 namespace Plenvara.Tests.Game;
 
-/// <summary>Random fights with the game's own skills and cast. PLENVARA_SOAK_BATTLES asks for more than the usual few.</summary>
+/// <summary>Many fights, which must all end cleanly. PLENVARA_SOAK_BATTLES asks for more than the usual few.</summary>
 public sealed class BattleSoakTests(ITestOutputHelper output)
 {
     private const int BattlesInALife = 5;
@@ -19,24 +19,27 @@ public sealed class BattleSoakTests(ITestOutputHelper output)
     public void Every_battle_ends_with_health_in_bounds_and_every_pooled_object_returned()
     {
         using var game = HeadlessGame.Start();
+        var pool = TuningData.Get<LevelsConfig>().Levels[0].PlayerSkillsPoolConfig;
+        var skills = TuningData.Get<SkillsContainerConfig>().GetKeys().ToArray();
+        var foeSkills = pool.BaseSkills
+            .Select(config => config.SkillData).Where(skill => skill.SuitsEnemies).Select(skill => skill.ID).ToArray();
         List<BattleResult> results = [];
         for (var seed = 0; results.Count < Battles; seed++)
         {
             var dice = new Random(seed);
-            var skills = TuningData.Get<SkillsContainerConfig>().SkillsConfigs.Select(config => config.SkillData).ToArray();
-            var foeSkills = TuningData.Get<SkillsPoolConfig>("city").BaseSkills
-                .Select(config => config.SkillData).Where(skill => skill.SuitsEnemies).Select(skill => skill.ID).ToArray();
-            using var arena = new Arena(game, Arena.Run(300, 300, dice.Next(5, 40), dice.Next(3000)));
+            var run = Arena.Run(300, 300, dice.Next(5, 40), dice.Next(3000));
+            using var arena = new Arena(game, run, pool, TuningData.Get<SkillsNestingConfig>());
+            var home = arena.Hero.Node.Position;
             for (var i = 0; i < BattlesInALife && arena.Hero.IsAlive; i++)
             {
-                foreach (var skill in dice.GetItems(skills, dice.Next(8))) arena.Hero.SkillsContainer.ActivateSkill(skill.ID);
+                arena.Teach(dice.GetItems(skills, dice.Next(8)));
                 foreach (var who in dice.GetItems<Character>([.. Cast.All], dice.Next(1, 4)))
                     arena.AddFoe(who.Id, dice.Next(1, 150), dice.Next(25), dice.GetItems(foeSkills, dice.Next(5)));
                 results.Add(Fight(game, arena, dice));
 
                 Assert.Empty(game.Errors);
                 Assert.True(!arena.Unreturned.Any(), $"Seed {seed} kept {string.Join(", ", arena.Unreturned)}");
-                Assert.Equal(0, Vector3.Distance(arena.Hero.Node.Position, new Vector3(-1.4f, 0, 0)), tolerance: 0.001);
+                Assert.Equal(0, Vector3.Distance(arena.Hero.Node.Position, home), tolerance: 0.001);
             }
         }
 
@@ -49,12 +52,11 @@ public sealed class BattleSoakTests(ITestOutputHelper output)
     public void Leaving_the_module_at_any_moment_of_a_fight_ends_it_without_an_error()
     {
         using var game = HeadlessGame.Start();
-        string[] skills = ["champagne", "boxing_gloves", "boomerang", "fangs", "insurance", "fridge"];
+        string[] skills = ["bottles", "double", "riposte", "steal", "shield", "freeze"];
         for (var frames = 1; frames <= Battles; frames++)
         {
             var arena = new Arena(game, Arena.Run(5000, 5000));
-            foreach (var skill in skills.Append("cash_register").Append("diamond_ring").Append("pillow"))
-                arena.Hero.SkillsContainer.ActivateSkill(skill);
+            arena.Teach([.. skills, "cash", "digger", "rest"]);
             arena.AddFoe("granny", 60, 10, skills);
             arena.AddFoe("dog", 60, 10, skills);
             var fight = arena.StartFight();
@@ -71,8 +73,7 @@ public sealed class BattleSoakTests(ITestOutputHelper output)
     {
         using var game = HeadlessGame.Start();
         using var arena = new Arena(game, Arena.Run(5000, 5000));
-        foreach (var skill in new[] { "champagne", "boxing_gloves", "boomerang", "fangs", "insurance", "snowflake" })
-            arena.Hero.SkillsContainer.ActivateSkill(skill);
+        arena.Teach("bottles", "double", "riposte", "steal", "shield", "freeze");
         foreach (var who in new[] { "pigeon", "granny", "collector" }) arena.AddFoe(who, 5000, 10);
         arena.StartFight().Forget();
         game.Run(10);

@@ -2,7 +2,6 @@ using Ostrel.Runtime;
 using Ostrel.Runtime.Game.Battle;
 using Ostrel.Runtime.Game.Modifications;
 using Ostrel.Runtime.Game.Rewards;
-using Ostrel.Runtime.Game.Skills;
 using Ostrel.Runtime.Game.Stats;
 
 namespace Plenvara.Tests.Game;
@@ -10,52 +9,10 @@ namespace Plenvara.Tests.Game;
 /// <summary>
 /// The hero has a power of 10 and every foe one of 4. A skill's chance is 0.6, so it fires unless a roll is scripted.
 /// </summary>
-public sealed class ScriptedBattleTests : IDisposable
+public sealed class ScriptedBattleTests
 {
     private const float Critical = 0.76f;
     private const float Plain = 0.75f;
-    private const string Money5 = "{ kind: 'CurrencyModifyData', _modifyAbsoluteValue: 5 }";
-
-    private static readonly (string Id, string Kind, string Fields)[] Skills =
-    [
-        ("double", "DoubleTapSkillData", "_activateChance: 0.6"),
-        ("riposte", "RiposteSkillData", "_chance: 0.6"),
-        ("freeze", "FrozenHitSkillData", """
-            _activateChance: 0.6,
-            _frozenStatusEffectData: { _countRoundDuration: 1, _vfx: 'vfx/freeze', _idleVfx: 'vfx/ice', _destroyVfx: 'vfx/thaw' }
-            """),
-        ("steal", "VampirismSkillData", "_percentHealing: 0.25, _skillVfx: 'vfx/life_steal'"),
-        ("cash", "CriticalMadeMoneyData", "_cashToAdd: 7, _additionalCritMultiplier: 1.5"),
-        ("wallet", "DamageIncreaseFromCurrencySkillData", "_procChance: 0.6, _damageIncreasePercent: 0.02"),
-        ("rage", "AddBuffOnLowHpSkillData", "_hpThreshold: 0.5, _powerIncreasePercent: 0.5"),
-        ("shield", "ShieldSkillData", """
-            _activateChance: 0.6, _shieldVfx: 'vfx/shield_up', _shieldIdleVfx: 'vfx/shield', _shieldDestroyVfx: 'vfx/shield_break'
-            """),
-        ("bottles", "ThrowBottleSkillData", """
-            _bottlesCount: 2, _damagePercentFromBasePower: 0.5, _activateRoundNumber: 2, _throwableTemplate: 'throwables/bottle',
-            _flyDuration: 0.3, _yTrajectory: [[0, 0], [1, 0]], _targetOffset: [0, 0, 0]
-            """),
-        ("digger", "GoldDiggerSkillData", """
-            _statToBuff: 'Power', _resourceModifyData: { kind: 'CurrencyModifyData', _modifyPercentValue: 0.1 }
-            """),
-        ("bulk", "GoldDiggerSkillData", """
-            _statToBuff: 'MaxHealth', _resourceModifyData: { kind: 'StatModifyData', _statType: 'Power', _modifyPercentValue: 10 }
-            """),
-        ("payday", "PaydaySkillData", "_endOfDayReward: { kind: 'ExpModifyData', _amount: 9 }"),
-        ("spa", "MoneyToHpSkillData", "_moneyToHpPercent: 0.095"),
-        ("rest", "RestoreHpOnBattleEndSkillData", "_percentFromMaxHp: 0.53"),
-        ("per_kill", "AddResourceForKilledUnitSkillData", $"_resourceToAdd: {Money5}"),
-        ("per_round", "AddResourceForRoundSkillData", $"_resourceToAdd: {Money5}"),
-        ("fine", "ModifyBalanceSkillData", "_modifyAmount: -500"),
-        ("gym", "ModifyStatBaseSkillData", """
-            _statsToModify: [{ _statType: 'Power', _modifyValue: 5 },
-                { _statType: 'MaxHealth', _modifyValue: 0.2, _isPercentValue: true }]
-            """),
-    ];
-
-    private readonly HeadlessGame _game = HeadlessGame.Start();
-
-    public void Dispose() => _game.Dispose();
 
     [Theory]
     [InlineData("", "", 20, "A -10, H -4, A -10", 46)]
@@ -71,6 +28,7 @@ public sealed class ScriptedBattleTests : IDisposable
     [InlineData("bottles", "", 20, "A -10, H -4, A -5, A -5", 46)]
     [InlineData("wallet", "", 30, "A -10, H -6, A -10, H -4, A -10", 40, 0f, Plain, Plain, 1f)]
     [InlineData("wallet cash", "", 20, "A -10, H -14, A CRITICAL, A -10", 36, 0f, Plain, Critical)]
+    [InlineData("cushion", "steal", 20, "A -10, A -10", 50)]
     [InlineData("digger", "", 20, "A -20", 50)]
     [InlineData("rest spa bulk", "", 10, "A -10, H +9, H +53", 100)]
     [InlineData("double", "riposte", 30, "A -10, A COUNTER, H -4, H DOUBLE, A -10, A COUNTER, H -4, H -4, A -10", 38)]
@@ -80,7 +38,8 @@ public sealed class ScriptedBattleTests : IDisposable
     public void A_duel_shows_exactly_these_hints(
         string skills, string foeSkills, int foeHealth, string hints, int left, params float[] rolls)
     {
-        using var arena = Enter(skills, rolls);
+        using var game = HeadlessGame.Start();
+        using var arena = Enter(game, skills, rolls);
         arena.AddFoe("pigeon", foeHealth, 4, foeSkills);
 
         Assert.Equal(BattleResult.Win, arena.Fight());
@@ -88,7 +47,7 @@ public sealed class ScriptedBattleTests : IDisposable
         Assert.Equal((left, 100), (arena.Hero.Health.CurrentValue, arena.Hero.Health.MaxValue));
         Assert.Equal(10, arena.Hero.StatsContainer.GetStatCurrentValue(StatType.Power));
         Assert.Empty(arena.Unreturned);
-        Assert.Empty(_game.Errors);
+        Assert.Empty(game.Errors);
     }
 
     [Theory]
@@ -97,7 +56,8 @@ public sealed class ScriptedBattleTests : IDisposable
     [InlineData("bottles", 15, 15, "A -10, H -4, H -4, A -5, B -5, B -10")]
     public void When_one_foe_falls_the_fight_goes_on_with_the_next(string skills, int first, int second, string hints)
     {
-        using var arena = Enter(skills);
+        using var game = HeadlessGame.Start();
+        using var arena = Enter(game, skills);
         arena.AddFoe("rat", first, 4);
         arena.AddFoe("granny", second, 4);
 
@@ -112,7 +72,8 @@ public sealed class ScriptedBattleTests : IDisposable
     public void The_last_round_is_decided_by_its_first_blow_and_death_loses_at_once(
         int foeHealth, int rounds, BattleResult result)
     {
-        using var arena = Enter("");
+        using var game = HeadlessGame.Start();
+        using var arena = Enter(game, "");
         arena.AddFoe("dog", foeHealth, 20);
 
         Assert.Equal(result, arena.Fight(rounds));
@@ -124,7 +85,8 @@ public sealed class ScriptedBattleTests : IDisposable
     [Fact]
     public void Rewards_are_paid_only_after_a_win_and_counts_carry_over_until_then()
     {
-        using var arena = Enter("per_round per_kill payday cash", Critical);
+        using var game = HeadlessGame.Start();
+        using var arena = Enter(game, "per_round per_kill payday cash", Critical);
         var rewards = arena.Get<BattleEventRewardsProcessor>().ResourceRewards;
         arena.AddFoe("rat", 10, 4);
         arena.AddFoe("rat", 99, 4);
@@ -142,7 +104,8 @@ public sealed class ScriptedBattleTests : IDisposable
     [Fact]
     public void One_time_skills_act_when_gained_and_a_higher_maximum_does_not_heal()
     {
-        using var arena = Enter("gym fine");
+        using var game = HeadlessGame.Start();
+        using var arena = Enter(game, "gym fine");
 
         Assert.Equal(15, arena.Hero.StatsContainer.GetStatCurrentValue(StatType.Power));
         Assert.Equal((50, 120, 0), (arena.Hero.Health.CurrentValue, arena.Hero.Health.MaxValue, arena.Money));
@@ -153,7 +116,8 @@ public sealed class ScriptedBattleTests : IDisposable
     [Fact]
     public void A_melee_clip_that_is_over_before_the_dash_does_not_hang_the_battle()
     {
-        using var arena = Enter("");
+        using var game = HeadlessGame.Start();
+        using var arena = Enter(game, "");
         arena.AddFoe("rat", 20, 4).Node.Position = new Vector3(12, 0, 0);
 
         Assert.Equal(BattleResult.Win, arena.Fight());
@@ -163,29 +127,28 @@ public sealed class ScriptedBattleTests : IDisposable
     [Fact]
     public void A_battle_called_off_at_any_moment_ends_undecided_and_pays_nothing()
     {
+        using var game = HeadlessGame.Start();
         for (var frames = 1; frames < 70; frames += 3)
         {
-            using var arena = Enter("payday bottles riposte shield");
+            using var arena = Enter(game, "payday bottles riposte shield");
             using var leaving = new CancellationTokenSource();
             arena.AddFoe("granny", 500, 4, "riposte");
             var fight = arena.StartFight(token: leaving.Token);
-            _game.Step(frames, Time.MaxStep);
+            game.Step(frames, Time.MaxStep);
             leaving.Cancel();
 
-            Assert.Equal(BattleResult.None, _game.Await(fight, limitSeconds: 2));
+            Assert.Equal(BattleResult.None, game.Await(fight, limitSeconds: 2));
             Assert.False(arena.Get<BattleLoopRunner>().IsBattleInProgress.CurrentValue);
             Assert.Empty(arena.Get<BattleEventRewardsProcessor>().ResourceRewards);
         }
 
-        Assert.Empty(_game.Errors);
+        Assert.Empty(game.Errors);
     }
 
-    private Arena Enter(string skills, params float[] rolls)
+    private static Arena Enter(HeadlessGame game, string skills, params float[] rolls)
     {
-        var pool =
-            new SkillsPoolConfig { BaseSkills = [.. Skills.Select(skill => Arena.Skill(skill.Id, skill.Kind, skill.Fields))] };
-        var arena = new Arena(_game, Arena.Run(health: 50, money: 100), pool);
-        foreach (var skill in skills.Split(' ')) arena.Hero.SkillsContainer.ActivateSkill(skill);
+        var arena = new Arena(game, Arena.Run(health: 50, money: 100));
+        arena.Teach(skills.Split(' '));
         GameRandom.Source = new ScriptedDraws(rolls);
         return arena;
     }

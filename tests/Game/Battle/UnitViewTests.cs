@@ -9,28 +9,25 @@ using Ostrel.Runtime.UI.Battle.BattleResources;
 namespace Plenvara.Tests.Game;
 
 /// <summary>What shows on and over a fighter.</summary>
-public sealed class UnitViewTests : IDisposable
+public sealed class UnitViewTests
 {
-    private readonly HeadlessGame _game = HeadlessGame.Start();
-
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void The_health_bar_drops_at_once_and_its_trail_follows_later_unless_a_heal_comes()
     {
-        using var arena = new Arena(_game, Arena.Run());
+        using var game = HeadlessGame.Start();
+        using var arena = new Arena(game, Arena.Run());
         var bar = arena.Hero.Node.Find<HealthBarView>()!;
         (float, float) Fills() => (bar.ProgressBar.Value, MathF.Round(bar.ProgressBarDamageTakenImage.Value, 3));
 
         arena.Hero.Health.Modify(-30, HealthChangeType.ExternalChange);
-        _game.Run(0.25f);
+        game.Run(0.25f);
         Assert.Equal((0.7f, 1), Fills());
-        _game.Run(0.4f);
+        game.Run(0.4f);
         Assert.Equal((0.7f, 0.7f), Fills());
 
         arena.Hero.Health.Modify(-30, HealthChangeType.ExternalChange);
         arena.Hero.Health.Modify(20, HealthChangeType.ExternalChange);
-        _game.Run(1);
+        game.Run(1);
         Assert.Equal((0.6f, 0.6f), Fills());
         Assert.Equal("60", bar.CurrentHealthText!.Text);
     }
@@ -38,7 +35,8 @@ public sealed class UnitViewTests : IDisposable
     [Fact]
     public void Gains_and_losses_float_over_the_hero_only_between_battles()
     {
-        using var arena = new Arena(_game, Arena.Run(health: 50, money: 100));
+        using var game = HeadlessGame.Start();
+        using var arena = new Arena(game, Arena.Run(health: 50, money: 100));
         var days = arena.Create<DayProvider>();
         var experience = arena.Create<BattleExpProvider>(days, new LevelExperienceConfig { ExperiencePerLevelRequired = 100 });
         using var module = new ModuleCancellationTokenSource();
@@ -53,7 +51,7 @@ public sealed class UnitViewTests : IDisposable
         var fight = arena.StartFight();
         Pay(50);
         Assert.Empty(Shown());
-        _game.Await(fight);
+        game.Await(fight);
 
         Pay(-30);
         experience.Add(130);
@@ -65,14 +63,19 @@ public sealed class UnitViewTests : IDisposable
     }
 
     [Fact]
-    public void A_fight_is_heard()
+    public void A_walk_and_a_fight_are_heard()
     {
-        using var arena = new Arena(_game, Arena.Run());
-        arena.Hero.SkillsContainer.ActivateSkill("fangs");
+        using var game = HeadlessGame.Start();
+        using var arena = new Arena(game, Arena.Run());
+        arena.Teach("steal");
+        arena.Hero.PlayMoveWalk();
+        game.Run(1.3f);
+        Assert.Equal(4, game.Audio.Played.Count(clip => clip.EndsWith("footstep")));
+
         arena.AddFoe("rat", 25, 4);
         arena.Fight();
 
         Assert.All(["Hit", "Pain", "Death", "LifeSteal"], sound => Assert.Contains(
-            _game.Audio.Played, clip => clip.Replace("_", "").Contains(sound, StringComparison.OrdinalIgnoreCase)));
+            game.Audio.Played, clip => clip.Replace("_", "").Contains(sound, StringComparison.OrdinalIgnoreCase)));
     }
 }

@@ -4,15 +4,12 @@ using Ostrel.Runtime.Game.Stats;
 
 namespace Plenvara.Tests.Game;
 
-public sealed class TuningDataTests : IDisposable
+public sealed class TuningDataTests
 {
-    private readonly HeadlessEngine _engine = new();
-
-    public void Dispose() => _engine.Dispose();
-
     [Fact]
     public void Records_are_read_by_field_name_and_kind()
     {
+        using var engine = new HeadlessEngine();
         var sample = TuningData.Parse<Sample>("""
             { "_rewards": [{ "kind": "StatModifyData", "_statType": "Power", "_modifyAbsoluteValue": 2 }], "_icon": "icons/coin" }
             """);
@@ -26,7 +23,8 @@ public sealed class TuningDataTests : IDisposable
     [InlineData("{ '_rewards': [] }", "sample.json: _rewards: must not be empty")]
     [InlineData("{ '_rewards': [{ }] }", "_rewards[0]: \"kind\" must name a kind of IResourceModifyData")]
     [InlineData("{ '_rewards': [{ 'kind': 'Wallet' }] }", "_rewards[0].kind: 'Wallet' is no kind of IResourceModifyData")]
-    [InlineData("{ '_rewards': [{ 'kind': 'StatModifyData', '_statType': 'Luck' }] }", "_statType: expected one of None, MaxHealth")]
+    [InlineData(
+        "{ '_rewards': [{ 'kind': 'StatModifyData', '_statType': 'Luck' }] }", "_statType: expected one of None, MaxHealth")]
     [InlineData("{ REWARD, '_cuont': 1 }", "_cuont: Sample has no such key")]
     [InlineData("{ REWARD, '_count': 1.5 }", "_count: expected a whole number")]
     [InlineData("{ REWARD, '_count': -1 }", "sample.json: the count is negative")]
@@ -35,6 +33,7 @@ public sealed class TuningDataTests : IDisposable
     [InlineData("{ REWARD, '_count': ", "sample.json: _count: Unexpected end")]
     public void Bad_data_is_refused_with_the_file_the_key_and_the_problem(string json, string message)
     {
+        using var engine = new HeadlessEngine();
         json = json.Replace("REWARD", "'_rewards': [{ 'kind': 'ExpModifyData', '_amount': 5 }]");
         Assert.Contains(message, Assert.Throws<TuningDataException>(() => TuningData.Parse<Sample>(json, "sample.json")).Message);
     }
