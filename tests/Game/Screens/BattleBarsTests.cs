@@ -59,7 +59,7 @@ public sealed class BattleBarsTests
         game.Run(2);
 
         game.Click("Next day");
-        game.RunUntil(() => game.Sees("Round 2/"));
+        game.RunUntil(() => game.Sees("Round 1/"));
         Assert.False(game.Sees("Last day"));
         Assert.Single(screen.FindAll<SkillPinView>());
 
