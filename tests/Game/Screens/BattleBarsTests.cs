@@ -69,7 +69,7 @@ public sealed class BattleBarsTests
     }
 
     [Fact]
-    public void Nothing_allocates_while_the_hero_walks()
+    public void Nothing_but_his_footsteps_allocates_while_the_hero_walks()
     {
         using var game = HeadlessGame.Start();
         IdleRun.LeaveLobby(game);
@@ -77,20 +77,20 @@ public sealed class BattleBarsTests
         using var painter = new Painter();
         painter.Begin(surface.Canvas, 0.1f);
         game.Run(10);
+        game.Context.Draw(painter);
 
-        // A picture is rasterised when it first comes into view, so the middle one of several stretches counts.
-        var allocated = Enumerable.Range(0, 9).Select(_ =>
+        var (soundsBefore, allocatingFrames) = (game.Audio.Played.Count, 0);
+        for (var frame = 0; frame < 90; frame++)
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
-            for (var frame = 0; frame < 10; frame++)
-            {
-                game.Step();
-                game.Context.Draw(painter);
-            }
+            game.Step();
+            game.Context.Draw(painter);
+            if (GC.GetAllocatedBytesForCurrentThread() > before) allocatingFrames++;
+        }
 
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        });
-        Assert.Equal(0, allocated.Order().ToList()[4]);
+        // A sound allocates as it starts and as it ends, and a picture once, as it first comes into view.
+        const int NewPictures = 4;
+        Assert.InRange(allocatingFrames, 0, 2 * (game.Audio.Played.Count - soundsBefore) + NewPictures);
     }
 
     [Fact]
