@@ -29,4 +29,6 @@ internal sealed class GuiCheckBox : GuiButton
 
         SKPoint At(float x, float y) => new(box.Left + x * side, box.Top + y * side);
     }
+
+    private protected override (float Wanted, float Least) MeasureContent() => Text == "" ? FieldWidths : base.MeasureContent();
 }

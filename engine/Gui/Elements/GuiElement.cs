@@ -11,6 +11,9 @@ public abstract class GuiElement
     /// <summary>A crowded row narrows nothing below this.</summary>
     private protected const float NarrowWidth = 60;
 
+    /// <summary>The same for every kind of field, so that those of neighbouring rows line up.</summary>
+    private protected static readonly (float Wanted, float Least) FieldWidths = (120, NarrowWidth);
+
     public string Text { get; internal init; } = "";
 
     public bool IsEnabled { get; internal set; }
@@ -76,7 +79,7 @@ public abstract class GuiElement
 
     internal virtual void Draw(SKCanvas canvas) => Fill(canvas, Area, Style.Fill);
 
-    private protected virtual (float Wanted, float Least) MeasureContent() => (NarrowWidth, NarrowWidth);
+    private protected virtual (float Wanted, float Least) MeasureContent() => FieldWidths;
 
     /// <returns>The height of the content.</returns>
     private protected abstract float ArrangeContent(float left, float top, float width);

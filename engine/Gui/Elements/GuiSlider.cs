@@ -7,6 +7,9 @@ public sealed class GuiSlider : GuiElement
 {
     private const float KnobRadius = 6;
 
+    /// <summary>It leaves this much of a field's width to the label that shows its value.</summary>
+    private const float ReadOutWidth = 48;
+
     /// <summary>From 0 at the left end to 1 at the right.</summary>
     internal float Share { get; init; }
 
@@ -23,6 +26,8 @@ public sealed class GuiSlider : GuiElement
         Fill(canvas, Track with { Right = knob }, GuiStyle.Accent);
         canvas.DrawCircle(knob, Area.MidY, KnobRadius, Brush.Fill(GuiStyle.Letters * Tint));
     }
+
+    private protected override (float Wanted, float Least) MeasureContent() => (FieldWidths.Wanted - ReadOutWidth, NarrowWidth / 2);
 
     private protected override float ArrangeContent(float left, float top, float width) => LineHeight;
 }

@@ -56,5 +56,5 @@ public sealed class GuiTextArea : GuiLabel
     }
 
     // Its text wraps rather than push its neighbours about as it is typed.
-    private protected override (float Wanted, float Least) MeasureContent() => (NarrowWidth, NarrowWidth / 2);
+    private protected override (float Wanted, float Least) MeasureContent() => FieldWidths;
 }

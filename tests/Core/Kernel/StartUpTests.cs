@@ -1,3 +1,4 @@
+using Ostrel.Runtime.Game.Stats;
 using Newtonsoft.Json.Linq;
 using Plenvara.Scenes;
 using Qel.Core;
@@ -30,17 +31,18 @@ public sealed class StartUpTests
     }
 
     [Fact]
-    public void A_development_build_starts_the_frameworks_services_in_a_fixed_order()
+    public void A_development_build_starts_the_services_in_a_fixed_order()
     {
         Type[] expected =
         [
             typeof(InstallSourceValidatorService), typeof(SystemView), typeof(ConfigService), typeof(StaticLogoHider),
-            typeof(ProfileService), typeof(ProfileSaverService), typeof(AudioService), typeof(NetworkService),
-            typeof(FullscreenSpinner), typeof(TableLocalizer), typeof(ExitService), typeof(Gdpr), typeof(UserConsent),
-            typeof(NoInternetService), typeof(ServerService), typeof(UserInfo), typeof(AnalyticsService), typeof(Wallet),
-            typeof(UpdateMe), typeof(VelmolyticDriver), typeof(AppsflyerDriver), typeof(FirebaseInitializer),
+            typeof(ProfileService), typeof(PlayerStatsProvider), typeof(ProfileSaverService), typeof(AudioService),
+            typeof(NetworkService), typeof(FullscreenSpinner), typeof(TableLocalizer), typeof(ExitService), typeof(Gdpr),
+            typeof(UserConsent), typeof(NoInternetService), typeof(ServerService), typeof(UserInfo), typeof(AnalyticsService),
+            typeof(Wallet), typeof(UpdateMe), typeof(VelmolyticDriver), typeof(AppsflyerDriver), typeof(FirebaseInitializer),
             typeof(CrashlyticsController), typeof(FirebaseDriver), typeof(VibrationService), typeof(HelpShiftService),
-            typeof(ScreenBlur),
+            typeof(ScreenBlur), typeof(AdsService), typeof(AdsInterWithTimerService), typeof(MonetizationMediatorService),
+            typeof(MaxMediator),
         ];
         List<Type> started = [];
 
@@ -50,7 +52,7 @@ public sealed class StartUpTests
             Install = root => root.ResolveAll<Service>().ForEach(service => Watch(service).Forget()),
         });
 
-        Assert.Equal(expected, started.Intersect(expected));
+        Assert.Equal(expected, started);
 
         async Task Watch(Service service)
         {

@@ -18,7 +18,7 @@ public sealed class CommonConfigDrawer : ConfigSectionDrawer<CommonConfig>
     {
         DrawSimpleFields(config);
         BeginSection("Energy:");
-        using (Gui.Row()) DrawSimpleFields(config.EnergyConfig);
+        DrawSimpleFields(config.EnergyConfig);
         EndSection();
 
         _currencies ??= FindSettings<ConsumableCurrenciesAttribute>(config.Currencies);

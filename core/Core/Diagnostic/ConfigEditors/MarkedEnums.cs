@@ -14,7 +14,10 @@ internal static class MarkedEnums
 
     /// <summary>What an editor offers where a currency is to be named.</summary>
     public static List<string> CurrencyChoices() =>
-        ["None", .. Find<ConsumableCurrenciesAttribute>().SelectMany(marked => marked.Values).Select(value => value.ToMemberName())];
+    [
+        .. Find<ConsumableCurrenciesAttribute>().SelectMany(marked => marked.Values)
+            .Select(value => value.ToMemberName()).Prepend("None").Distinct(),
+    ];
 
     /// <summary>Leaves one entry for each name, in their order: the one that was there, or a new one.</summary>
     public static void Align<T>(List<T> entries, IEnumerable<string> names, Func<T, string?> nameOf, Func<string, T> create)
