@@ -36,7 +36,8 @@ public static partial class GUITools
 
     private static Func<object, bool>? FindCondition(PropertyInfo property, Type parentType)
     {
-        const BindingFlags OwnStatics = BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        const BindingFlags OwnStatics =
+            BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
         if (Pickers.Conditions.TryGetValue(property, out var known)) return known;
         if (property.GetCustomAttribute<EnumConditionAttribute>() is not { } marker) return null;

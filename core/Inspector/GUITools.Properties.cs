@@ -24,7 +24,8 @@ public static partial class GUITools
 
             using var row = Gui.Row();
             Gui.Space(offset);
-            if (DrawProperty(typeObject, property) is { } value) property.SetValue(typeObject, value, Unwrapped, null, null, null);
+            if (DrawProperty(typeObject, property) is { } value)
+                property.SetValue(typeObject, value, Unwrapped, null, null, null);
         }
     }
 
@@ -44,14 +45,17 @@ public static partial class GUITools
         if (type == typeof(string)) return DrawField(name, (string?)Read());
         if (type == typeof(AssetReference)) return DrawField(name, (AssetReference?)Read());
         if (type == typeof(bool) || type == typeof(decimal) || IsNumber(type)) return DrawField(name, Read(), min, max);
-        if (type.IsValueType) return Read() is { } value && (value is Color || IsVector(value.GetType())) ? DrawField(name, value) : null;
+        if (type.IsValueType)
+            return Read() is { } value && (value is Color || IsVector(value.GetType())) ? DrawField(name, value) : null;
         if (!type.IsSubclassOfRawGeneric(typeof(List<>)) || Read() is not { } list) return null;
 
         var element = list.GetType().GetCollectItemTypes().First();
-        if (!IsNumber(element) && !IsVector(element) && element != typeof(string) && element != typeof(AssetReference)) return null;
+        var isText = element == typeof(string) || element == typeof(AssetReference);
+        if (!isText && !IsNumber(element) && !IsVector(element)) return null;
 
         var label = property.GetCustomAttribute<MembersNameAttribute>()?.Label ?? "";
-        ListEditor.MakeGenericMethod(element).Invoke(null, Unwrapped, null, [name, label, list, min, max, SHORT_LABEL_SIZE, null], null);
+        ListEditor.MakeGenericMethod(element)
+            .Invoke(null, Unwrapped, null, [name, label, list, min, max, SHORT_LABEL_SIZE, null], null);
         return list;
 
         object? Read() => property.GetValue(owner, Unwrapped, null, null, null);

@@ -65,7 +65,8 @@ public static partial class GUITools
     {
         var safe = Screen.SafeArea;
         var scale = Gui.Scale = safe.Width / screenWidth;
-        return SKRect.Create(safe.Min.X / scale, (Screen.Height - safe.Max.Y) / scale, screenWidth, (safe.Height - botOffset) / scale);
+        var top = Screen.Height - safe.Max.Y;
+        return SKRect.Create(safe.Min.X / scale, top / scale, screenWidth, (safe.Height - botOffset) / scale);
     }
 
     public static IEnumerable<string> GetNumericEnum(int count) => Enumerable.Range(0, Math.Max(0, count)).Select(i => $"{i}");

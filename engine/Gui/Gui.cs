@@ -39,7 +39,7 @@ public static partial class Gui
         Style = GuiStyle.Window, Corner = area.Location, Width = area.Width, Height = area.Height, IsWindow = true,
     });
 
-    /// <summary>A column that the wheel, its bar and dragging move up and down. Rows give way, so it never moves sideways.</summary>
+    /// <summary>A column moved by the wheel, its bar or dragging. Rows give way, so it never moves sideways.</summary>
     public static GuiScope ScrollView(ref Vector2 position, float height)
     {
         var view = new GuiScrollView { Height = height };

@@ -6,7 +6,7 @@ public interface IGuiRenderable
     void GuiRender();
 }
 
-/// <summary>Runs the GUI passes of its container's renderables for as long as it lives. Later ones lie over earlier ones.</summary>
+/// <summary>Runs the GUI passes of its container's renderables while it lives. Later ones lie over earlier ones.</summary>
 public sealed class GuiRenderer : Component
 {
     private IReadOnlyList<IGuiRenderable> _renderables = [];

@@ -25,7 +25,7 @@ public partial class HeadlessEngine
         }
 
         return rest.FirstOrDefault(element => element is GuiButton or GuiTextArea or GuiSlider)
-            ?? throw new InvalidOperationException($"There is no '{string.Join(" > ", path)}' in: {string.Join(" | ", GuiTexts)}");
+            ?? throw new InvalidOperationException($"No '{string.Join(" > ", path)}' in: {string.Join(" | ", GuiTexts)}");
     }
 
     public void ClickGui(params string[] path) => ClickGui(GuiControl(path));

@@ -2,7 +2,7 @@ using Qel.Utilities;
 
 namespace Qel.Core;
 
-/// <summary>The development build's menu over the game: the player's basics, then every <see cref="IDebugEntry"/> by weight.</summary>
+/// <summary>The development build's menu: the player's basics, then every <see cref="IDebugEntry"/> by weight.</summary>
 public sealed partial class DebugMenu(
     IReadOnlyList<Service> services,
     IReadOnlyList<IDebugEntry> debugEntries,

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Qel.Engine;
 
-/// <summary>One thing that a GUI pass has placed. It lives until the next pass, whose element in that place has the same id.</summary>
+/// <summary>One thing that a GUI pass has placed. Its successor in the next pass has the same id.</summary>
 public abstract class GuiElement
 {
     /// <summary>The height of a control with one line of text.</summary>
@@ -20,7 +20,8 @@ public abstract class GuiElement
 
     /// <summary>Where it is on the screen, even while it is scrolled out of view.</summary>
     public Rect ScreenArea =>
-        new(Area.Left * Layer.Scale, Screen.Height - Area.Bottom * Layer.Scale, Area.Width * Layer.Scale, Area.Height * Layer.Scale);
+        new(new Vector2(Area.Left, -Area.Bottom) * Layer.Scale + new Vector2(0, Screen.Height),
+            new Vector2(Area.Width, Area.Height) * Layer.Scale);
 
     /// <summary>The one it is or lies in.</summary>
     public GuiScrollView? ScrollView => this as GuiScrollView ?? Parent?.ScrollView;
@@ -65,7 +66,7 @@ public abstract class GuiElement
         Area = SKRect.Create(left, top, width, Height ?? content + 2 * padding.Y);
     }
 
-    internal virtual void MoveDown(float distance) => Area = SKRect.Create(Area.Left, Area.Top + distance, Area.Width, Area.Height);
+    internal virtual void MoveDown(float distance) => Area = SKRect.Create(Area.Location + new SKPoint(0, distance), Area.Size);
 
     /// <summary>What takes a pointer at that point, if anything does.</summary>
     internal virtual GuiElement? HitTest(SKPoint point) => Area.Contains(point) ? this : null;

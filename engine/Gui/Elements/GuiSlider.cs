@@ -27,7 +27,8 @@ public sealed class GuiSlider : GuiElement
         canvas.DrawCircle(knob, Area.MidY, KnobRadius, Brush.Fill(GuiStyle.Letters * Tint));
     }
 
-    private protected override (float Wanted, float Least) MeasureContent() => (FieldWidths.Wanted - ReadOutWidth, NarrowWidth / 2);
+    private protected override (float Wanted, float Least) MeasureContent() =>
+        (FieldWidths.Wanted - ReadOutWidth, NarrowWidth / 2);
 
     private protected override float ArrangeContent(float left, float top, float width) => LineHeight;
 }

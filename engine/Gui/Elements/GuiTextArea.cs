@@ -48,7 +48,8 @@ public sealed class GuiTextArea : GuiLabel
         canvas.Save();
         canvas.Translate(TextCorner);
         var (start, length) = _editor.Selection;
-        for (var i = start; i < start + length; i++) canvas.DrawRect(Lines.PlaceOf(i), Brush.Fill(GuiStyle.Accent.WithAlpha(0.35f)));
+        for (var i = start; i < start + length; i++)
+            canvas.DrawRect(Lines.PlaceOf(i), Brush.Fill(GuiStyle.Accent.WithAlpha(0.35f)));
 
         var caret = Lines.PlaceOf(_editor.Caret);
         canvas.DrawRect(caret with { Right = caret.Left + 1 }, Brush.Fill(GuiStyle.Accent));

@@ -4,7 +4,7 @@ using Qel.Utilities;
 
 namespace Ostrel.Runtime.Cheats;
 
-/// <summary>The debug menu's page that gives the player skills: by id, by rarity, or by the weights of a drop of its own.</summary>
+/// <summary>The debug menu's page that gives the player skills: by id, by rarity, or by drop weights of its own.</summary>
 public sealed class SkillsCheats(
     ILazyPlayerInstanceProvider playerInstanceProvider,
     PlayerAvailableSkillsProvider skillsProvider,

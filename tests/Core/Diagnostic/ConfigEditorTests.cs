@@ -16,14 +16,14 @@ public sealed class ConfigEditorTests
         var shipped = Settings(game);
 
         // Too many to click one by one, so they are opened as an earlier launch would have left them.
-        foreach (var sound in game.Resolve<AudioConfig>().CategorySettings.SelectMany(category => category.SoundPropertyContainers))
+        foreach (var sound in game.Resolve<AudioConfig>().CategorySettings.SelectMany(all => all.SoundPropertyContainers))
             new Prefs("SoundConfig").SetBool(sound.Name, true);
         foreach (var spot in game.Resolve<SpotsConfig>().Spots) new Prefs("SpotConfigDrawer").SetBool(spot.SpotName!, true);
         while (ClosedFoldout(game) is { } foldout) game.ClickGui(foldout);
 
         Assert.Contains("PlayOneShot", game.GuiTexts);
         var (added, dropped) = (Settings(game).Except(shipped).ToList(), shipped.Except(Settings(game)).ToList());
-        Assert.True(added.Count + dropped.Count == 0, $"Added:\n{string.Join('\n', added)}\nDropped:\n{string.Join('\n', dropped)}");
+        Assert.True(added.Count + dropped.Count == 0, string.Join('\n', ["Added:", .. added, "Dropped:", .. dropped]));
         Assert.Empty(game.Errors);
     }
 
@@ -104,7 +104,8 @@ public sealed class ConfigEditorTests
     {
         var shown = game.GuiElements;
         return shown.Skip(1).Where((element, i) =>
-            element is GuiButton { IsOn: false, IsEnabled: true } && (shown[i].Text == "▶" || element.Text == "...")).FirstOrDefault();
+            element is GuiButton { IsOn: false, IsEnabled: true } && (shown[i].Text == "▶" || element.Text == "..."))
+            .FirstOrDefault();
     }
 
     // One line for each value that is not empty. Rebuilt lists may change their order, so a record goes by its name.

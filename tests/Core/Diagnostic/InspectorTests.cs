@@ -45,7 +45,8 @@ public sealed class InspectorTests
     [InlineData((byte)0, 0, 300, 1f, (byte)44)]
     [InlineData(0u, -1.5f, 5, -1f, uint.MaxValue)]
     [InlineData(0, 0, 3e38f, 1f, int.MinValue)]
-    public void A_slider_rounds_to_hundredths_and_converts_to_the_type(object value, float min, float max, float by, object expected)
+    public void A_slider_rounds_to_hundredths_and_converts_to_the_type(
+        object value, float min, float max, float by, object expected)
     {
         using var stage = new GuiStage(() => value = GUITools.DrawField("Value", value, min, max));
 

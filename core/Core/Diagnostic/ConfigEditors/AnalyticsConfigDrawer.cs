@@ -4,7 +4,7 @@ using static Qel.Utilities.GUITools;
 
 namespace Qel.Core;
 
-/// <summary>Edits the analytics section: for each driver its settings, its user properties and what it sends of each event.</summary>
+/// <summary>Edits the analytics section: each driver's settings and user properties, and what it sends of each event.</summary>
 public sealed class AnalyticsConfigDrawer : ConfigSectionDrawer<AnalyticsConfig>
 {
     private const int ButtonSize = 20;
@@ -79,12 +79,13 @@ public sealed class AnalyticsConfigDrawer : ConfigSectionDrawer<AnalyticsConfig>
         if (data.MakeSense) config.EventsData.Add(data);
     }
 
+    private bool IsStale(AnalyticsDriverConfig.EventData data) =>
+        !data.MakeSense || !_events.Exists(known => known.Name == data.Name);
+
     private void DrawAnalyticsDriver(AnalyticsDriverConfig config, Prefs prefs, string name)
     {
         // Counts as an edit, so that the cleaned section is saved.
-        if (!Gui.Changed)
-            Gui.Changed = config.EventsData.RemoveWhere(data => !data.MakeSense || !_events.Exists(known => known.Name == data.Name)) > 0;
-
+        if (!Gui.Changed) Gui.Changed = config.EventsData.RemoveWhere(IsStale) > 0;
         if (!DrawHeader(config, prefs, name)) return;
 
         using var box = BeginSectionScope();

@@ -54,7 +54,8 @@ public sealed class AudioConfigDrawer : ConfigSectionDrawer<AudioConfig>
     {
         if (!DrawFoldout(category.Category, _prefs, category.Category, offset: 15)) return;
 
-        List<string> exclude = [nameof(category.Category), nameof(category.DefaultProvider), nameof(category.SoundPropertyContainers)];
+        List<string> exclude =
+            [nameof(category.Category), nameof(category.DefaultProvider), nameof(category.SoundPropertyContainers)];
         if (category.SoundType != AudioType.Sound) exclude.Add(nameof(category.StopOnFocusLost));
 
         using var box = BeginSectionScope();

@@ -3,7 +3,7 @@ using static Qel.Utilities.GUITools;
 
 namespace Qel.Core;
 
-/// <summary>Edits the common section. Its first drawing leaves exactly one definition for each declared currency and unlock.</summary>
+/// <summary>Edits the common section. Its first drawing leaves one definition for each declared currency and unlock.</summary>
 public sealed class CommonConfigDrawer : ConfigSectionDrawer<CommonConfig>
 {
     private const int LABEL_SIZE = 100;

@@ -26,8 +26,9 @@ public static class ConfigGUI
         if (drawers.TryGetValue(entry.GetType(), out var known)) return known;
 
         var wanted = typeof(ConfigSectionDrawer<>).MakeGenericType(entry.GetType());
-        var editor = wanted.GetAllInheritedTypesInAllAssemblies().FirstOrDefault(type => type.BaseType == wanted);
-        return drawers[entry.GetType()] = (ConfigSectionDrawer)Activator.CreateInstance(editor ?? typeof(ConfigSectionDrawer.Default))!;
+        var editor = wanted.GetAllInheritedTypesInAllAssemblies().FirstOrDefault(type => type.BaseType == wanted)
+            ?? typeof(ConfigSectionDrawer.Default);
+        return drawers[entry.GetType()] = (ConfigSectionDrawer)Activator.CreateInstance(editor)!;
     }
 
     /// <summary>The framework's sections sort before the game's.</summary>

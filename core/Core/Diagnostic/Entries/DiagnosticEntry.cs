@@ -4,7 +4,7 @@ using static Qel.Utilities.GUITools;
 
 namespace Qel.Core;
 
-/// <summary>The debug menu's tool box: frame rate, network, input blocks, logs, the profile, the monitor and crash tests.</summary>
+/// <summary>The debug menu's tool box: frame rate, network, input blocks, logs, profile, monitor and crash tests.</summary>
 public sealed class DiagnosticEntry(
     ProfileService profileService,
     CommonProfile profile,
@@ -17,7 +17,8 @@ public sealed class DiagnosticEntry(
 {
     private const int CrashButtonHeight = 35;
 
-    private readonly string[] _content = [.. Enum.GetNames<MonitorModuleState>().Select(name => name.ToUpperInvariant().Truncate(6)!)];
+    private readonly string[] _content =
+        [.. Enum.GetNames<MonitorModuleState>().Select(name => name.ToUpperInvariant().Truncate(6)!)];
 
     public string Name => "Diagnostic";
 

@@ -26,7 +26,8 @@ public sealed partial class MaxMediator : IDebugEntry
         DrawBanner();
 
         using var row = Gui.Row();
-        var (showsRewarded, showsInter, debugs) = (Gui.Button("Show Rewarded"), Gui.Button("Show Inter"), Gui.Button("Show Debugger"));
+        var (showsRewarded, showsInter, debugs) =
+            (Gui.Button("Show Rewarded"), Gui.Button("Show Inter"), Gui.Button("Show Debugger"));
         if (showsRewarded) TestShow(_reward).Forget();
         if (showsInter) TestShow(_inter).Forget();
         if (debugs) _sdk.ShowMediationDebugger();
