@@ -15,7 +15,8 @@ internal static class Chest
         var glow = Piece("effects/glow", order: -1, new Vector3(0, 0.6f, 0));
         glow.Get<SpriteRenderer>()!.Color = Palette.Gold;
         var lid = Piece("road/chest_lid", order: 1, new Vector3(0.54f, 0.53f, 0));
-        var body = new Node("Body").With(new SpriteGroup()).With(glow.Inactive(), Piece("road/chest_base", order: 0, Vector3.Zero), lid);
+        var body = new Node("Body").With(new SpriteGroup())
+            .With(glow.Inactive(), Piece("road/chest_base", order: 0, Vector3.Zero), lid);
         var node = new Node().With(body);
 
         var dust = node.Add(new ParticleSystem(Dust()) { SortingOrder = FightOrder.Effects });

@@ -54,5 +54,6 @@ internal static class LevelEndPopups
         Theme.Row(10, Theme.Icon(out var icon, 60), Theme.Number(out var amount, 44).FitWidth()).Add(new ItemSlot(icon, amount));
 
     private static RectNode Figure(out Label caption, out Label number) =>
-        Theme.Card(Theme.Column(0, Theme.Note(out caption).OneLine(), Theme.Number(out number, 36)).Padded((10, 8))).Sized(208, 90);
+        Theme.Card(Theme.Column(0, Theme.Note(out caption).OneLine(), Theme.Number(out number, 36)).Padded((10, 8)))
+            .Sized(208, 90);
 }

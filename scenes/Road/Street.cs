@@ -47,7 +47,8 @@ public sealed record Street(string Id, (string Art, float X)[][] Props)
 
     private ChunkObject Chunk(int index)
     {
-        var node = new Node().With(Tile($"block_{index + 1}", Order.Houses, 0, Horizon), Tile("ground", Order.Ground, 0, Horizon));
+        var node = new Node()
+            .With(Tile($"block_{index + 1}", Order.Houses, 0, Horizon), Tile("ground", Order.Ground, 0, Horizon));
         foreach (var (art, x) in Props[index]) node.AddChild(Piece(art, Order.Props, x, Pavement));
 
         var extents = new Vector3(ChunkWidth / 2, 1.5f, 0);
@@ -67,7 +68,7 @@ public sealed record Street(string Id, (string Art, float X)[][] Props)
         return new Node().With(sky, clouds.Node, skyline.Node).Add(new StreetBackdrop { Strips = [clouds, skyline] });
     }
 
-    /// <summary>A picture laid twice in a row. The farther away it is, the more slowly the road's step carries it across.</summary>
+    /// <summary>A picture laid twice in a row. The farther away it is, the more slowly it passes.</summary>
     private static (Node Node, float Period) Strip(float depth, float width, Func<float, Node[]> piecesFrom) =>
         (new Node("Strip").With(Layer(depth).With(piecesFrom(0)).With(piecesFrom(width))),
             width / Sprite.UnitsPerWorldUnit * Framing.ScaleAt(depth));

@@ -1,7 +1,7 @@
 namespace Ostrel.Runtime.Configs;
 
 /// <summary>
-/// One thing that an event offers, costs or grants. A price is a negative value, and a percentage is a fraction.
+/// One thing that an event offers, costs or grants. Prices are negative, and percentages are fractions.
 /// </summary>
 public abstract record BaseEventChooseData
 {

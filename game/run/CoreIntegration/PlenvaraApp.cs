@@ -17,7 +17,8 @@ public sealed class PlenvaraApp(string lobbyScene, string battleScene) : BaseApp
 
     private async Task OpenBattle()
     {
-        var token = await PlayBetweenSpots<BattleToken>(PLVSpotsEnum.StartBattleModule, battleScene, PLVSpotsEnum.EndBattleModule);
+        var token = await PlayBetweenSpots<BattleToken>(
+            PLVSpotsEnum.StartBattleModule, battleScene, PLVSpotsEnum.EndBattleModule);
         if (token.Result == BattleToken.ModuleResult.GoToLobby) OpenLobby().Forget();
     }
 

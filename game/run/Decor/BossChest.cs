@@ -19,7 +19,8 @@ public sealed class BossChest : Component
 
     public void Construct(IPanelLoader<BossChestPopup> bossChestPanelLoader) => _bossChestPanelLoader = bossChestPanelLoader;
 
-    public void Initialize(ISelectSkillStrategy selectSkillStrategy, string rerollAdsSpotButtonName, BaseEventChooseData rerollResourceCost)
+    public void Initialize(
+        ISelectSkillStrategy selectSkillStrategy, string rerollAdsSpotButtonName, BaseEventChooseData rerollResourceCost)
     {
         _selectSkillStrategy = selectSkillStrategy;
         _rerollAdsSpotButtonName = rerollAdsSpotButtonName;

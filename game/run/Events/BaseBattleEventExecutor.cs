@@ -43,7 +43,8 @@ public abstract class BaseBattleEventExecutor<T> : BaseRoadEventExecutor<T> wher
         List<Vector3> offsets = [];
         foreach (var (index, data) in EventConfig.EnemiesData.Index())
         {
-            var enemy = _enemyFactory.Create(data.EnemyTemplate, data.InitialEnemyEnemyStats, Vector3.Zero, Quaternion.Identity, null);
+            var enemy = _enemyFactory.Create(
+                data.EnemyTemplate, data.InitialEnemyEnemyStats, Vector3.Zero, Quaternion.Identity, null);
             foreach (var skillId in data.EnemySkillsActive) enemy.SkillsContainer.ActivateSkill(skillId);
             enemy.Node.Name = $"{data.EnemyTemplate.Name} {index}";
             _enemiesUnitsBuffer.Add(enemy);

@@ -6,7 +6,7 @@ using Ostrel.Runtime.UI;
 
 namespace Ostrel.Runtime.Game.Events.Executors;
 
-/// <summary>What every event is played with: the feed, the buttons, the road, the run's resources and the module's token.</summary>
+/// <summary>What every event is played with: the feed, the buttons, the road and the run's resources.</summary>
 public abstract class BaseEventExecutor : IEventExecutor
 {
     private ILazyLevelReferencesProvider _lazyLevelReferencesProvider = null!;

@@ -12,7 +12,8 @@ public abstract class BaseInWorldObjectEventExecutor<T> : BaseRoadEventExecutor<
     private MonoPoolsManager _poolsManager = null!;
     private ILevelEventObjectsPlacer _levelEventObjectsPlacer = null!;
 
-    public void Construct(BattleLevelConfigProvider levelConfigProvider, MonoPoolsManager poolsManager, ILevelEventObjectsPlacer placer)
+    public void Construct(
+        BattleLevelConfigProvider levelConfigProvider, MonoPoolsManager poolsManager, ILevelEventObjectsPlacer placer)
     {
         _eventObjectsConfig = levelConfigProvider.CurrentLevelConfig.LevelEnvironmentConfig;
         _poolsManager = poolsManager;
@@ -26,7 +27,8 @@ public abstract class BaseInWorldObjectEventExecutor<T> : BaseRoadEventExecutor<
     {
         var template = _eventObjectsConfig.GetEventObjectByEventKey(EventData.EventObjectId)
             ?? throw new InvalidOperationException($"This street has no object '{EventData.EventObjectId}'");
-        var distance = _levelEventObjectsPlacer.PlaceEventObject(_poolsManager.Spawn(template, parent: null), EventData.RoadOffset);
+        var distance =
+            _levelEventObjectsPlacer.PlaceEventObject(_poolsManager.Spawn(template, parent: null), EventData.RoadOffset);
         return LevelScrollController.ScrollToCoordAndStopAsync(distance, EventData.IsSprint);
     }
 

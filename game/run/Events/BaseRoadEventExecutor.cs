@@ -3,7 +3,7 @@ using Qel.Utilities;
 
 namespace Ostrel.Runtime.Game.Events.Executors;
 
-/// <summary>An event that is met on the road: it is announced, the road scrolls to it and stops, and it is played there.</summary>
+/// <summary>An event met on the road: it is announced, the road scrolls to it and stops, and it is played there.</summary>
 public abstract class BaseRoadEventExecutor<T> : BaseEventExecutor where T : BaseEventConfig
 {
     public override Type HandledEventType => typeof(T);

@@ -7,7 +7,8 @@ namespace Ostrel.Runtime.Game.Events.Executors;
 
 /// <summary>A fight that a banner announces, and whose win is followed by a chest.</summary>
 public sealed class BossBattleEventExecutor(
-    BossChest.Factory bossChestFactory, SkillsDataProvider skillsDataProvider, IPanelLoader<BossIncomingPopup> bossIncomingPopupLoader)
+    BossChest.Factory bossChestFactory, SkillsDataProvider skillsDataProvider,
+    IPanelLoader<BossIncomingPopup> bossIncomingPopupLoader)
     : BaseBattleEventExecutor<BossBattleEventConfig>
 {
     protected override Task ShowStartText(EventLuckType eventLuckType)

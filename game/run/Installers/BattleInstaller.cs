@@ -16,7 +16,7 @@ using Ostrel.Runtime.Utils.Pools;
 
 namespace Ostrel.Runtime.Installers;
 
-/// <summary>Everything that lives for one run. Objects are made, and then initialised, in the order they are bound here.</summary>
+/// <summary>Everything that lives for one run. Objects are made and initialised in the order they are bound.</summary>
 public sealed class BattleInstaller(CameraFrustumHelper cameraFrustumHelper) : IInstaller
 {
     public void InstallBindings(Container container)
@@ -99,7 +99,8 @@ public sealed class BattleInstaller(CameraFrustumHelper cameraFrustumHelper) : I
         container.Bind<LevelUpEventExecutor>().AsInterfacesAndSelf();
         container.Bind<EventsExecutorFacade>();
 
-        void BindExecutor<T>() where T : class, IEventExecutor => container.Bind<T>().AsInterfaces().OnlyFor<EventsExecutorFacade>();
+        void BindExecutor<T>() where T : class, IEventExecutor =>
+            container.Bind<T>().AsInterfaces().OnlyFor<EventsExecutorFacade>();
     }
 
     private static void BindSessionFlowControls(Container container)

@@ -74,11 +74,13 @@ public abstract class BaseLevelEndPopup(LevelEndView view) : Popup
     protected void SpawnReward(Currency currency, int amount)
     {
         _spawnedItemView = _poolsManager.Spawn(view.ItemSlotTemplate, view.RewardsRoot);
-        _spawnedItemView.Setup(_itemsViewsConfig.GetCurrencyItemViewData(currency)?.Icon, amount.ToString(CultureInfo.InvariantCulture));
+        _spawnedItemView.Setup(
+            _itemsViewsConfig.GetCurrencyItemViewData(currency)?.Icon, amount.ToString(CultureInfo.InvariantCulture));
         Write(view.Rewards);
     }
 
     protected void SetRewardsActive(bool isActive) => view.Rewards.Label.Node.IsActive = isActive;
 
-    private void Write((Label Label, string Key) text, params object[] args) => text.Label.Text = Localizer.Translate(text.Key, args);
+    private void Write((Label Label, string Key) text, params object[] args) =>
+        text.Label.Text = Localizer.Translate(text.Key, args);
 }

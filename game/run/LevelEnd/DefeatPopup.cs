@@ -7,7 +7,8 @@ public sealed class DefeatPopup(LevelEndView view) : BaseLevelEndPopup(view)
     {
         SetRewardsActive(RunMoney > 0);
         var level = LevelConfigProvider.CurrentLevelConfig;
-        var share = ProfileUpdater.IsMaxDayNewRecord ? level.PercentSaveRewardOnLoseWhenMaxDayNewRecord : level.PercentSaveRewardOnLose;
+        var share =
+            ProfileUpdater.IsMaxDayNewRecord ? level.PercentSaveRewardOnLoseWhenMaxDayNewRecord : level.PercentSaveRewardOnLose;
         SpawnReward(Currency.Money, (int)RunWallet.PartlyTransferToPermanentWallet(share, GetRewardSourceData()));
     }
 

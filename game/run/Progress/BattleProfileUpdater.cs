@@ -3,7 +3,8 @@ using Ostrel.Runtime.Profiles;
 namespace Ostrel.Runtime.Game.BattleProgress;
 
 /// <summary>Keeps the saved run up to date, in memory; the framework decides when it reaches the disk.</summary>
-public sealed class BattleProfileUpdater(BattleProgressProfile profile, IEnumerable<IPlayerBattleProgressDataWriter> progressDataWriters)
+public sealed class BattleProfileUpdater(
+    BattleProgressProfile profile, IEnumerable<IPlayerBattleProgressDataWriter> progressDataWriters)
 {
     private readonly int _initialMaxDayNumber = profile.MaxDayNumber;
 

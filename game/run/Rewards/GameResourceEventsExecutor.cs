@@ -35,7 +35,8 @@ public sealed class GameResourceEventsExecutor(
         if (experience > 0) merged.Add(new ExperienceChooseEventData(experience));
 
         var player = lazyPlayerInstanceProvider.PlayerInstance;
-        var stats = records.OfType<StatChooseEventData>().Where(record => StatChooseGameResourceEventHandler.Fits(record, player));
+        var stats = records.OfType<StatChooseEventData>()
+            .Where(record => StatChooseGameResourceEventHandler.Fits(record, player));
         foreach (var stat in stats.GroupBy(record => record.StatType))
         {
             var current = player.StatsContainer.GetStatCurrentValue(stat.Key);
@@ -53,6 +54,8 @@ public sealed class GameResourceEventsExecutor(
     private IGameResourceEventHandler? HandlerOf(BaseEventChooseData record)
     {
         if (_handlerCacheByEventType.TryGetValue(record.GetType(), out var handler)) return handler;
-        return resourceEventsHandlersFactory.TryCreate(record, out handler) ? _handlerCacheByEventType[record.GetType()] = handler : null;
+
+        if (resourceEventsHandlersFactory.TryCreate(record, out handler)) _handlerCacheByEventType[record.GetType()] = handler;
+        return handler;
     }
 }

@@ -20,7 +20,8 @@ public sealed class CameraFrustumHelper(Camera worldCamera) : Component, IInitia
 
     public void Initialize() => _frustumSidePlanes = worldCamera.CalculateFrustumPlanes()[..2];
 
-    public PointToFrustumOffsetData GetPointToFrustumOffsetData(FrustumSide side, Vector3 point, float thresholdOffset = EdgeThreshold)
+    public PointToFrustumOffsetData GetPointToFrustumOffsetData(
+        FrustumSide side, Vector3 point, float thresholdOffset = EdgeThreshold)
     {
         var plane = _frustumSidePlanes[(int)side];
         var height = Plane.DotCoordinate(plane, point);

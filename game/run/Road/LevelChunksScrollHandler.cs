@@ -5,7 +5,8 @@ namespace Ostrel.Runtime.Game.Road;
 
 /// <summary>Keeps the view covered with road: chunks join beyond its right edge and leave beyond its left.</summary>
 public sealed class LevelChunksScrollHandler(
-    LevelScrollConfig config, ILevelChunksSpawner chunksSpawner, CameraFrustumHelper cameraFrustumHelper) : ILevelObjectsScrollHandler
+    LevelScrollConfig config, ILevelChunksSpawner chunksSpawner, CameraFrustumHelper cameraFrustumHelper)
+    : ILevelObjectsScrollHandler
 {
     private readonly List<ChunkObject> _activeChunks = new(3);
     private float _mostLeftChunkDistanceToDespawn;

@@ -63,6 +63,7 @@ public sealed class LevelScrollController(
     private void Advance()
     {
         var distance = _currentScrollSpeed * Time.Delta;
-        for (var i = 0; i < objectsScrollHandlers.Count; i++) objectsScrollHandlers[i].UpdateScroll(distance, new Vector3(-distance, 0, 0));
+        for (var i = 0; i < objectsScrollHandlers.Count; i++)
+            objectsScrollHandlers[i].UpdateScroll(distance, new Vector3(-distance, 0, 0));
     }
 }

@@ -47,7 +47,8 @@ public sealed class BattleModuleSessionController(
 
     public void ExitFromBattleToLobby()
     {
-        if (_hasEnded) return;
+        // Quitting the game closes a confirmation that was still on its way out, when it is too late to show a popup.
+        if (_hasEnded || IsStopped) return;
 
         LoseLevel("Manual").Forget();
 
@@ -94,13 +95,14 @@ public sealed class BattleModuleSessionController(
         var result = await eventsExecutor.Execute(config, luck);
         if (_hasEnded) return EventResult.Canceled;
 
-        analyticsService.LogEvent(new DayCompleteEvent(Day, config.EventId, playerProgressProfile.CurrentLifeUsed, Health));
+        SendDayCompleteEvent(config.EventId);
         return result;
     }
 
     private (BaseEventConfig Event, EventLuckType Luck) PickEvent(ref string? randomEventId)
     {
-        if (randomEventId is not null && eventsPicker.TryPickEventById(randomEventId, out var saved, out var luck)) return (saved, luck);
+        if (randomEventId is not null && eventsPicker.TryPickEventById(randomEventId, out var saved, out var luck))
+            return (saved, luck);
         if (eventsPicker.TryPickEventByDay(Day, out var planned)) return (planned, EventLuckType.Normal);
 
         var drawn = eventsPicker.PickRandomEvent();
@@ -110,7 +112,8 @@ public sealed class BattleModuleSessionController(
 
     private async Task WinLevel()
     {
-        End("Win");
+        _hasEnded = true;
+        SendEndGameEvent("Win");
         commonProfile.LevelsPassedCount.Value++;
         var popup = await victoryPopupLoader.LoadPanel();
         await popup.ShowAndWaitForResult();
@@ -120,15 +123,18 @@ public sealed class BattleModuleSessionController(
 
     private async Task LoseLevel(string reason)
     {
-        End(reason);
+        _hasEnded = true;
+        SendEndGameEvent(reason);
         var popup = await defeatPopupLoader.LoadPanel();
         await popup.ShowAndWaitForResult();
         battleToken.Finish(BattleToken.ModuleResult.GoToLobby);
     }
 
-    private void End(string reason)
+    private void SendDayCompleteEvent(string eventId) =>
+        analyticsService.LogEvent(new DayCompleteEvent(Day, eventId, playerProgressProfile.CurrentLifeUsed, Health));
+
+    private void SendEndGameEvent(string reason)
     {
-        _hasEnded = true;
         analyticsService.LogEvent(new EndGameEvent(
             playerProgressProfile.CurrentLifeUsed,
             Day,

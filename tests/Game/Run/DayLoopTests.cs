@@ -29,7 +29,8 @@ public sealed class DayLoopTests
         Assert.Equal((150, 1), (game.Savings, game.Resolve<CommonProfile>().LevelsPassedCount.Value));
         Assert.Equal((false, 1), (run.IsBattleInProgress, run.MaxDayNumber));
         Assert.Equal(3, game.Reported("Day Complete").Count);
-        Assert.Contains("day_number=3, money_balance=150, level=1, player_level=1, reason=Win", game.Reported("Life End").Single());
+        Assert.Contains("day_number=3, money_balance=150, level=1, player_level=1, reason=Win",
+            game.Reported("Life End").Single());
         Assert.Empty(game.Errors);
     }
 
@@ -97,6 +98,21 @@ public sealed class DayLoopTests
     }
 
     [Fact]
+    public void Quitting_while_the_confirmation_closes_keeps_the_life_and_banks_nothing()
+    {
+        using var game = Life(Quiet, Quiet);
+        foreach (var button in new[] { "pause", "Go home", "Give up" })
+        {
+            game.Run(1);
+            game.Click(button);
+        }
+
+        game.Restart();
+
+        Assert.Equal((0, true), (game.Savings, game.Resolve<BattleProgressProfile>().IsBattleInProgress));
+    }
+
+    [Fact]
     public void A_resumed_life_replays_its_day_from_the_start_with_the_same_event()
     {
         using var game = Life(() => Level([Quiet()], total: 9,
@@ -137,7 +153,8 @@ public sealed class DayLoopTests
     public void Events_are_drawn_by_weight_and_a_saved_kind_is_found_in_the_first_group_that_holds_it()
     {
         using var game = Life(() => Level([Quiet()], total: 9,
-            Group(EventLuckType.Bad, 1, Fight(1, 1)), Group(EventLuckType.Minor, 0, Quiet()), Group(EventLuckType.Major, 3, Fight(2, 2))));
+            Group(EventLuckType.Bad, 1, Fight(1, 1)), Group(EventLuckType.Minor, 0, Quiet()),
+            Group(EventLuckType.Major, 3, Fight(2, 2))));
         var picker = game.Resolve<BattleLevelEventsPicker>();
 
         var draws = Enumerable.Range(0, 2000).CountBy(_ => picker.PickRandomEvent().Luck).ToDictionary();

@@ -27,12 +27,15 @@ public sealed class LevelDataTests
     public void A_level_that_could_not_be_played_is_refused(int[] fixedDays, int chance, string randomEvents, string problem)
     {
         using var game = HeadlessGame.Start();
+        var planned = fixedDays.Select(day => $$"""{ "_dayNumber": {{day}}, "_eventConfig": {{Day}} }""");
         var json = $$"""
             {
               "_totalDaysCount": 3, "_percentSaveRewardOnLose": 0, "_percentSaveRewardOnLoseWhenMaxDayNewRecord": 0,
               "_levelEnvironmentConfig": "old_town", "_playerSkillsPoolConfig": "city", "_levelUpEventConfig": "level_up",
-              "_events": [{{string.Join(',', fixedDays.Select(day => $$"""{ "_dayNumber": {{day}}, "_eventConfig": {{Day}} }"""))}}],
-              "_randomEventsData": [{ "_luckType": "Bad", "_chance": {{chance}}, "_eventsContainer": { "_events": [{{randomEvents}}] } }]
+              "_events": [{{string.Join(',', planned)}}],
+              "_randomEventsData": [
+                { "_luckType": "Bad", "_chance": {{chance}}, "_eventsContainer": { "_events": [{{randomEvents}}] } }
+              ]
             }
             """;
 

@@ -29,7 +29,8 @@ public sealed class RoadTests
     {
         using var game = Life(Quiet, Quiet);
         var road = game.Resolve<LevelScrollController>();
-        var template = Template.Of("Kiosk", () => new Node().Add(new EventObject { ChunkBounds = new(new(0, 1, 0), new(1, 1, 0)) }));
+        var template = Template.Of("Kiosk",
+            () => new Node().Add(new EventObject { ChunkBounds = new(new(0, 1, 0), new(1, 1, 0)) }));
         var kiosk = game.Resolve<MonoPoolsManager>().Spawn(template, null);
 
         var distance = game.Resolve<ILevelEventObjectsPlacer>().PlaceEventObject(kiosk, 0);
@@ -63,6 +64,7 @@ public sealed class RoadTests
     {
         return (EdgeAt(CornerPoint.Negative), EdgeAt(CornerPoint.Positive));
 
-        float EdgeAt(CornerPoint side) => Camera.WorldToScreen(chunk.GetCorner(side, CornerPoint.Negative, CornerPoint.Positive)).X;
+        float EdgeAt(CornerPoint side) =>
+            Camera.WorldToScreen(chunk.GetCorner(side, CornerPoint.Negative, CornerPoint.Positive)).X;
     }
 }

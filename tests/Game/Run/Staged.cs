@@ -48,7 +48,8 @@ internal static class Staged
             TotalDaysCount = total ?? days.Length,
             PercentSaveRewardOnLose = 0.5f,
             PercentSaveRewardOnLoseWhenMaxDayNewRecord = 0.75f,
-            Events = [.. days.Select((config, index) => new BattleEventsContainerData { DayNumber = index + 1, EventConfig = config })],
+            Events = [.. days.Select((config, index) =>
+                new BattleEventsContainerData { DayNumber = index + 1, EventConfig = config })],
             RandomEventsData = groups,
             LevelEnvironmentConfig = first.LevelEnvironmentConfig,
             PlayerSkillsPoolConfig = first.PlayerSkillsPoolConfig,
@@ -99,13 +100,15 @@ internal static class Staged
     public static List<string> Reported(this HeadlessGame game, string name) =>
         [.. game.Resolve<SdkJournal>().Lines.Where(line => line.StartsWith($"Attribution.SendEvent({name},"))];
 
-    public static int RunMoney(this HeadlessGame game) => game.Resolve<BattleWalletProvider>().GetBalance(Currency.Money)!.CurrentValue;
+    public static int RunMoney(this HeadlessGame game) =>
+        game.Resolve<BattleWalletProvider>().GetBalance(Currency.Money)!.CurrentValue;
 
     public static PlayerUnit Hero(this HeadlessGame game) => game.Resolve<ILazyPlayerInstanceProvider>().PlayerInstance;
 
     private static EnemyData Enemy(int health, int power) => new()
     {
         EnemyTemplate = Assets.Load<ITemplate<EnemyUnit>>("units/pigeon"),
-        InitialEnemyEnemyStats = [new() { StatType = StatType.MaxHealth, Value = health }, new() { StatType = StatType.Power, Value = power }],
+        InitialEnemyEnemyStats =
+            [new() { StatType = StatType.MaxHealth, Value = health }, new() { StatType = StatType.Power, Value = power }],
     };
 }

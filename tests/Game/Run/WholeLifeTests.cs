@@ -38,13 +38,19 @@ public sealed class WholeLifeTests(ITestOutputHelper output)
     {
         var ledger = new Ledger();
         using var game = HeadlessGame.Start(seed * 1000, new GameOptions { Install = ledger.Install });
+        game.Player.FrameSeconds = Time.MaxStep;
         var player = new RandomPlayer(game, seed);
         for (var round = 0; round < 8; round++)
         {
             player.Play(moves: 150);
 
-            var day = game.Day;
-            game.Player.PlayUntil(() => game.Day > 0 && game.Day != day);
+            // Left alone, the random player gives every life up long before its first boss.
+            for (var days = 0; days <= 2 * round; days++)
+            {
+                var day = game.Day;
+                game.Player.PlayUntil(() => game.Day > 0 && game.Day != day);
+            }
+
             ledger.Check(game);
         }
     }
@@ -59,7 +65,8 @@ public sealed class WholeLifeTests(ITestOutputHelper output)
         public int BankedLives => _bankedLives.Count;
 
         public void Install(Container container) =>
-            container.BindFactory(() => Follow(container.Resolve<Wallet>(), container.Resolve<PlayerProgressProfile>())).NonLazy();
+            container.BindFactory(() => Follow(container.Resolve<Wallet>(), container.Resolve<PlayerProgressProfile>()))
+                .NonLazy();
 
         public void Check(HeadlessGame game)
         {
@@ -77,7 +84,8 @@ public sealed class WholeLifeTests(ITestOutputHelper output)
                 var change = records.Where(record => record.Currency == nameof(Currency.Money)).Sum(record => record.Change);
                 _balance += change;
                 if (change > 0 && source.SourceType is "Win level" or "Lose level") _bankedLives.Add(progress.CurrentLifeUsed);
-                else if (change > 0 || (change < 0 && source.SourceType != nameof(PlayerStatsProvider))) _strayChanges.Add($"{source}");
+                else if (change > 0 || (change < 0 && source.SourceType != nameof(PlayerStatsProvider)))
+                    _strayChanges.Add($"{source}");
             };
             return this;
         }

@@ -43,7 +43,8 @@ public sealed class SensiblePlayer(HeadlessGame game)
 
             Looking?.Invoke();
             Act();
-            for (var waited = 0f; waited < SecondsBetweenLooks && !condition(); waited += FrameSeconds) game.Step(1, FrameSeconds);
+            for (var waited = 0f; waited < SecondsBetweenLooks && !condition(); waited += FrameSeconds)
+                game.Step(1, FrameSeconds);
         }
     }
 

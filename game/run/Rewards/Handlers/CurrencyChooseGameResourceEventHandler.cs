@@ -20,5 +20,6 @@ public sealed class CurrencyChooseGameResourceEventHandler(
             effect.PlayAsync().Forget();
     }
 
-    private int DeltaOf(CurrencyChooseEventData record) => (int)record.AmountAt(wallet.GetBalance(record.Currency)?.CurrentValue ?? 0);
+    private int DeltaOf(CurrencyChooseEventData record) =>
+        (int)record.AmountAt(wallet.GetBalance(record.Currency)?.CurrentValue ?? 0);
 }

@@ -5,7 +5,8 @@ using Ostrel.Runtime.Game.Stats;
 namespace Ostrel.Runtime.Game.Rewards;
 
 /// <summary>Changes one of the player's stats. A stat that the player lacks, such as Money, is skipped.</summary>
-public sealed class StatChooseGameResourceEventHandler(ILazyPlayerInstanceProvider playerInstanceProvider, SkillVfxFactory vfxFactory)
+public sealed class StatChooseGameResourceEventHandler(
+    ILazyPlayerInstanceProvider playerInstanceProvider, SkillVfxFactory vfxFactory)
     : BaseGameResourceEventHandler<StatChooseEventData>
 {
     /// <summary>Whether the record names a stat that the unit has. One for Money is a designer's slip, and is logged.</summary>
@@ -23,6 +24,7 @@ public sealed class StatChooseGameResourceEventHandler(ILazyPlayerInstanceProvid
         if (record.IsValuePercent) player.StatsContainer.AddPercentBuffModifier(record.StatType, record.Value);
         else player.StatsContainer.AddAbsoluteModifier(record.StatType, record.Value);
 
-        if (record.Value > 0 && vfxFactory.TryCreate(record.StatType, player.VfxRoot, out var effect)) effect.PlayAsync().Forget();
+        if (record.Value > 0 && vfxFactory.TryCreate(record.StatType, player.VfxRoot, out var effect))
+            effect.PlayAsync().Forget();
     }
 }
