@@ -8,7 +8,7 @@ namespace Plenvara.Scenes;
 internal static class ScratchCard
 {
     private const int Matches = 3;
-    private const float CellSide = 112;
+    private const float CellSide = 94;
 
     // Pools are kept by template, so every card must name the same two.
     private static readonly AssetReference CellTemplate = new("cards/scratch-cell");
@@ -26,7 +26,7 @@ internal static class ScratchCard
         return Theme.Dialog("scratcher_popup_title", tone: Tone.Good, body: Theme.Column(12,
                 Theme.Heading("scratcher_popup_rewards", 20),
                 Theme.Column(4, PrizeRow(out var small), PrizeRow(out var medium), PrizeRow(out var big)),
-                Theme.Plate(Palette.Purple, 24).Fit().With(new RectNode("Cells").With(grid).Padded(14)),
+                Theme.Plate(Palette.Purple, 24).Fit().With(new RectNode("Cells").With(grid).Padded(13)),
                 Theme.Note("scratcher_popup_tap", 19).Pulsing()))
             .With(Payout(out var payout))
             .Add(new ScratcherPopup
@@ -48,7 +48,7 @@ internal static class ScratchCard
         for (var i = 0; i < Matches; i++) line.With(Theme.Icon(out icons[i], 38));
         line.With(Theme.Heading(out var name, 20).OneLine().Aligned(Anchor.Right).Grow());
 
-        var row = Theme.Patch(Palette.Sand, 14).Sized(384, 46).With(Theme.Plate(Palette.Gold, 14).As(out var won), line);
+        var row = Theme.Patch(Palette.Sand, 14).Height(46).With(Theme.Plate(Palette.Gold, 14).As(out var won), line);
         view = row.Add(new ScratcherTypeWinView
         {
             DefaultTextColor = Palette.FadedInk, SelectedTextColor = Palette.Ink, SelectedBackground = won, Icons = icons, Text = name,

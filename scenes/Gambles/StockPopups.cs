@@ -40,7 +40,9 @@ internal static class StockPopups
                         Theme.Note("stock_exchange_popup_balance", 19).OneLine(),
                         Theme.Row(8, Theme.Icon("coin", 44), Theme.Number(out var amount, 46)),
                         Theme.Number(out var delta, 28).Tinted(tone.Shade).Height(36)).Grow()),
-                Theme.Paragraph(out var result).Height(56).With(new CanvasGroup()).Expose(out CanvasGroup comment)),
+                Theme.Stack(
+                    Theme.Note("stock_exchange_popup_waiting", 19).As(out var suspense),
+                    Theme.Paragraph(out var result).With(new CanvasGroup()).Expose(out CanvasGroup comment)).Height(56)),
             buttons: [Theme.Button("stock_exchange_popup_continue", Tone.Good, out var next).Width(260).With(new CanvasGroup())]);
 
         var tick = dialog.Add(Theme.Sound(GameplaySounds.SpinClick));
@@ -49,6 +51,7 @@ internal static class StockPopups
                 (DecidesAt, Dithering.Length - 1, Ease.Linear), (EndsAt, Dithering.Length - 1 + ending.Length, Ease.InQuad))
             .Scale(waiting, (DecidesAt, 1), (EndsAt, 0, Ease.InBack))
             .Scale(mascot, (0, 0), (EndsAt, 0), (IntroSeconds, 1, Ease.OutBack))
+            .Hide(suspense, from: EndsAt)
             .Fade(comment, (0, 0), (EndsAt, 0), (IntroSeconds, 1))
             .Event(DecidesAt + 0.2f, dialog.Add(Theme.Sound(verdict)).InvokeAudio);
         for (var i = 1; i < Dithering.Length; i++) intro.Event(DecidesAt * i / (Dithering.Length - 1), tick.InvokeAudio);

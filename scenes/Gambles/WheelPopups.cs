@@ -46,7 +46,7 @@ internal static class WheelPopups
         var cheer = Theme.Sound(GameplaySounds.MajorLuck);
         var content = Theme.Stack(
             Theme.Ribbon(default, Tone.Main).At(270, 290).Expose(out Label header).With(Theme.Confetti()),
-            Theme.Title(out var subHeader, 21).Place(40, 340, 460, 56),
+            Theme.Title(out var subHeader, 21).Place(40, 336, 460, 62),
             Theme.Column(0).Place(30, 416, 480, 128).As(out var card),
             Theme.Button("lucky_wheel_take", Tone.Good, out var take).Width(260).At(270, 640));
         content.With(cheer).PlayingOnce(new Clip(0.1f).Event(0, cheer.InvokeAudio));

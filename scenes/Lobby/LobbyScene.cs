@@ -28,7 +28,7 @@ public static class LobbyScene
         panels.SettingsPopup.Register(SettingsPopups.Settings);
     }
 
-    // The back key is held off: closing gives the life up, which is too much for a slip of the finger.
+    // The back key never closes it: that gives the life up, which is too much for a slip of the finger.
     private static ReturnToBattlePopup ReturnToBattle() => Theme.Dialog("return_popup_title",
             body: Theme.Column(12, Theme.Picture("popups/signpost").Sized(190, 230), Theme.Paragraph("return_popup_description")),
             buttons: [Theme.SpotButton("return_popup_cancel", Tone.Bad, out var cancel),

@@ -99,9 +99,11 @@ public sealed class LobbyTests
     [InlineData("Let it go", "Continue", SceneNames.Lobby)]
     public void The_first_answer_about_an_interrupted_life_stands(string answer, string secondThought, string module)
     {
-        using var game = Staged.Life(Staged.Quiet);
+        using var game = Staged.Life(Staged.Quiet, Staged.Quiet);
         game.Restart();
         game.Press(KeyCode.Escape);
+        game.Run(1);
+        if (game.CanClick("Stay")) game.Click("Stay");
         game.Run(1);
 
         game.Click(answer);
@@ -164,7 +166,8 @@ public sealed class LobbyTests
         // Long enough for the hero to have blinked, which draws a new picture once.
         for (var i = 0; i < 360; i++) Frame();
 
-        Assert.All(Enumerable.Range(0, 120).Select(_ => Frame()).ToList(), bytes => Assert.Equal(0, bytes));
+        // A service's timer comes due every ten seconds, and that frame is not idle.
+        Assert.InRange(Enumerable.Range(0, 120).Count(_ => Frame() > 0), 0, 1);
     }
 
     private static void Earn(HeadlessGame game, float money) =>
