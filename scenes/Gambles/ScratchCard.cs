@@ -51,8 +51,8 @@ internal static class ScratchCard
         var row = Theme.Patch(Palette.Sand, 14).Height(46).With(Theme.Plate(Palette.Gold, 14).As(out var won), line);
         view = row.Add(new ScratcherTypeWinView
         {
-            DefaultTextColor = Palette.FadedInk, SelectedTextColor = Palette.Ink, SelectedBackground = won, Icons = icons, Text = name,
-            SoundToPlay = GameplaySounds.ScratchWin,
+            DefaultTextColor = Palette.FadedInk, SelectedTextColor = Palette.Ink, SelectedBackground = won,
+            Icons = icons, Text = name, SoundToPlay = GameplaySounds.ScratchWin,
         });
         return row;
     }

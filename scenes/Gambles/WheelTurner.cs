@@ -2,7 +2,7 @@ using Ostrel.Runtime.UI;
 
 namespace Plenvara.Scenes;
 
-/// <summary>Turns the wheel to bring each lit slot under the pointer, which flicks as it passes. The slots stay upright.</summary>
+/// <summary>Turns the wheel to bring each lit slot under the pointer, which flicks. The slots stay upright.</summary>
 internal sealed class WheelTurner(Node disc, Node pointer, IReadOnlyList<LuckyWheelSlotView> slots) : Component, IUpdatable
 {
     private const float Stiffness = 14;

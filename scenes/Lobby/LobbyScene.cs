@@ -12,9 +12,10 @@ public static class LobbyScene
     {
         var camera = new Framing(Screen.Size / 2).NewCamera();
         (camera.Background, camera.CullingMask) = (Palette.LowSky, 0);
+        var context = new SceneContext(new LobbyInstaller(), new LobbyConfigsInstaller(), new LobbyPanelsInstaller());
         return
         [
-            new Node("Context").With(new SceneContext(new LobbyInstaller(), new LobbyConfigsInstaller(), new LobbyPanelsInstaller())),
+            new Node("Context").With(context),
             camera.Node,
             new Node("Music").With(new AudioInvoker { Key = SoundKey.Of(MusicTracks.Lobby), PlayOnAwake = true }),
         ];

@@ -24,10 +24,13 @@ internal static class UpgradeCards
             Theme.Row(6, Theme.Icon("check", size.IconSize), Theme.Title("lobby_sold_out", 19).OneLine()).As(out var complete));
         var card = Theme.Card(
             Theme.Heading(out var name, 19).OneLine().Place(8, 8, 144, 28),
-            Theme.Patch(Palette.Sand, Box.Round).Sized(64).At(80, 70).With(Theme.Icon(out var icon, 58), Sparkles(out var sparkles)),
-            Theme.Plate(Palette.Blue, Box.Round).Sized(52, 22).At(124, 92).With(Theme.Title(out var level, 13).OneLine().Inset(4, 0)),
+            Theme.Patch(Palette.Sand, Box.Round).Sized(64).At(80, 70)
+                .With(Theme.Icon(out var icon, 58), Sparkles(out var sparkles)),
+            Theme.Plate(Palette.Blue, Box.Round).Sized(52, 22).At(124, 92)
+                .With(Theme.Title(out var level, 13).OneLine().Inset(4, 0)),
             Theme.Number(out var value).Place(8, 108, 144, 32),
-            Theme.Button(price.Padded((10, 2)), Tone.Good, out var buy, size).At(80, 168).Named($"Upgrade {stat}")).Sized(160, 204);
+            Theme.Button(price.Padded((10, 2)), Tone.Good, out var buy, size).At(80, 168).Named($"Upgrade {stat}"))
+            .Sized(160, 204);
 
         var chink = card.Add(Theme.Sound(GameplaySounds.GetMoney));
         var effect = new Clip(0.4f)

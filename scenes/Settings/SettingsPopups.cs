@@ -32,7 +32,8 @@ internal static class SettingsPopups
     {
         var skills = Theme.Column(20).Justified(Justify.Start).Padded(new Padding(4, 18, 4, 12));
         var shelf = Theme.Patch(Palette.Sand, 20).Height(396).With(
-            Theme.Column(8, Theme.Picture("skills/empty_bottle"), Theme.Note("skill_pause_popup_empty", 19)).Inset(40).As(out var none),
+            Theme.Column(8, Theme.Picture("skills/empty_bottle"), Theme.Note("skill_pause_popup_empty", 19))
+                .Inset(40).As(out var none),
             Theme.Scroll(skills, out _).Inset(4, 0));
         return Theme.Dialog("skill_pause_popup_title", tone: Tone.Special,
                 body: Theme.Column(16, Switches(out var switches), shelf),
@@ -54,7 +55,8 @@ internal static class SettingsPopups
 
     private static RectNode Switches(out SettingsSwitches switches)
     {
-        var row = Theme.Row(12, Switch("music", out var music), Switch("sound", out var sound), Switch("vibration", out var vibration));
+        var row = Theme.Row(12,
+            Switch("music", out var music), Switch("sound", out var sound), Switch("vibration", out var vibration));
         switches = new SettingsSwitches(music, sound, vibration);
         return row;
     }
@@ -68,6 +70,7 @@ internal static class SettingsPopups
 
         // A switch clicks when it is turned on, and showing the popup must not do that.
         toggle.IsOn = true;
-        return card.With(new ToggleSpriteController(toggle, icon, Sprite.Load($"icons/{name}"), Sprite.Load($"icons/{name}_off")));
+        var (on, off) = (Sprite.Load($"icons/{name}"), Sprite.Load($"icons/{name}_off"));
+        return card.With(new ToggleSpriteController(toggle, icon, on, off));
     }
 }

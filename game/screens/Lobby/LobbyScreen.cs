@@ -87,8 +87,8 @@ public sealed partial class LobbyScreen : Panel
 
     private void ShowRank() => StatsProgressBar.SetRankText(Localizer.Translate(_playerStatsProvider.GetRankTextKey()));
 
-    private void ShowTotal() =>
-        TotalUpgradesProgressCounter.Text = $"{_playerStatsProvider.MadeUpgradesCount}/{_playerStatsProvider.TotalUpgradesInConfig}";
+    private void ShowTotal() => TotalUpgradesProgressCounter.Text =
+        $"{_playerStatsProvider.MadeUpgradesCount}/{_playerStatsProvider.TotalUpgradesInConfig}";
 
     private void OnUpgraded(LobbyStatChangeData change)
     {

@@ -2,7 +2,7 @@ using Ostrel.Runtime.Game.Battle;
 
 namespace Ostrel.Runtime.UI;
 
-/// <summary>The lobby's figure, before a camera of its own. A drag spins it, it coasts to rest, and a held finger brakes it.</summary>
+/// <summary>The lobby's figure, with a camera of its own. A drag spins it, and a held finger brakes it.</summary>
 public sealed class PlayerStand : Component, IRotationAdapter, IUpdatable, IDisposable
 {
     private readonly SerialDisposable _brakeTimer = new();

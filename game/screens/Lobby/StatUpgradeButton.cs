@@ -41,8 +41,11 @@ public sealed class StatUpgradeButton(StatType observedStat, LobbyStatUpgradeBut
     public required Animator UpgradeEffect { get; init; }
 
     public void Construct(
-        PlayerStatsProvider playerStatsProvider, ItemsViewsConfig itemsViewsConfig, Wallet wallet, ILocalizer localizer) =>
-        (_playerStatsProvider, _itemsViewsConfig, _wallet, _localizer) = (playerStatsProvider, itemsViewsConfig, wallet, localizer);
+        PlayerStatsProvider playerStatsProvider, ItemsViewsConfig itemsViewsConfig, Wallet wallet, ILocalizer localizer)
+    {
+        (_playerStatsProvider, _itemsViewsConfig) = (playerStatsProvider, itemsViewsConfig);
+        (_wallet, _localizer) = (wallet, localizer);
+    }
 
     public void Initialize()
     {

@@ -19,7 +19,8 @@ public sealed class StatsProgressBar(Slider progressBar, Label rankText, float a
     /// <summary>Shows the current section at once.</summary>
     public void Initialize()
     {
-        _step = 1f / (_playerStatsConfig.GetUpgradeSection(_playerProgressProfile.CurrentUpgradeSectionIndex)?.UpgradesCount ?? 1);
+        var section = _playerStatsConfig.GetUpgradeSection(_playerProgressProfile.CurrentUpgradeSectionIndex);
+        _step = 1f / (section?.UpgradesCount ?? 1);
         progressBar.Value = _step * _playerProgressProfile.UpgradesProgress.Sum(stat => stat.UpgradesCount);
     }
 

@@ -51,7 +51,8 @@ public sealed partial class LuckyWheelPopup
         return Activate(choices.First(slots => slots.Count > 0).SelectRandom());
     }
 
-    private List<int> GetSkillsToPickForExtraSpin(SkillRarity rarity) => [.. UnwonSlots().Where(slot => SkillAt(slot).Rarity == rarity)];
+    private List<int> GetSkillsToPickForExtraSpin(SkillRarity rarity) =>
+        [.. UnwonSlots().Where(slot => SkillAt(slot).Rarity == rarity)];
 
     private IEnumerable<int> UnwonSlots() => Enumerable.Range(0, _skillsToPickFrom.Count).Except(_selectedSkills);
 

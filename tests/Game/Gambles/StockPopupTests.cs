@@ -14,7 +14,8 @@ public sealed class StockPopupTests
         BaseStockExchangePopup popup = received > 0
             ? game.Await(game.Resolve<IPanelLoader<WinStockExchangePopup>>().LoadPanel())
             : game.Await(game.Resolve<IPanelLoader<LoseStockExchangePopup>>().LoadPanel());
-        List<string> Shown() => [.. game.VisibleLabels.Where(label => label.Node.IsUnder(popup.Node)).Select(label => label.Text)];
+        List<string> Shown() =>
+            [.. game.VisibleLabels.Where(label => label.Node.IsUnder(popup.Node)).Select(label => label.Text)];
 
         popup.SetupData("stocks_won_1", 100, received);
         var closed = popup.ShowAndWaitForHideAsync();

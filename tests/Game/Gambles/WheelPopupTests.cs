@@ -20,7 +20,7 @@ public sealed class WheelPopupTests : IDisposable
         List<(int Slot, int Frame)> steps = [];
         foreach (var (index, slot) in _popup.SkillSlots.Index()) slot.Lit += () => steps.Add((index, (int)Time.Frame));
 
-        Spin("Spin");
+        Spin();
         _game.Click("That will do");
         _game.Click("That will do");
 
@@ -35,15 +35,17 @@ public sealed class WheelPopupTests : IDisposable
     [InlineData(Rare, Rare, Common)]
     [InlineData(Legendary, Rare, Common)]
     [InlineData(Legendary, Common, Common)]
-    public void The_extra_spin_is_paid_for_and_takes_the_best_tier_within_reach(SkillRarity first, SkillRarity second, SkillRarity other)
+    public void The_extra_spin_is_paid_for_and_takes_the_best_tier_within_reach(
+        SkillRarity first, SkillRarity second, SkillRarity other)
     {
         var skills = Offer(new(2, Common), new(2, Rare), new(2, Legendary));
         List<SkillSelectionData> offer = [];
-        foreach (var rarity in new[] { first, second, other }) offer.Add(skills.Except(offer).First(skill => skill.SkillData.Rarity == rarity));
+        foreach (var rarity in new[] { first, second, other })
+            offer.Add(skills.Except(offer).First(skill => skill.SkillData.Rarity == rarity));
 
         // With one skill on the wheel the free spin is certain; the others join it afterwards.
         var result = Show(offer[..1]);
-        Spin("Spin");
+        Spin();
         _popup.SetupData(offer, Staged.Money(-12.9f));
         _popup.ExtraSpinButton.Node.IsActive = true;
         _game.Click(_popup.ExtraSpinButton.Node.Find<Button>(includeInactive: false)!);
@@ -67,9 +69,9 @@ public sealed class WheelPopupTests : IDisposable
         return result;
     }
 
-    private void Spin(string button)
+    private void Spin()
     {
-        _game.Click(button);
+        _game.Click("Spin");
         TakeReward();
     }
 

@@ -22,7 +22,8 @@ public sealed class SettingsTests
         Assert.Equal(AudioState.Muted, profile.Sounds.Value);
         Assert.Equal(VibrationState.Disabled, profile.Vibration.Value);
         Assert.Equal([Sprite.Load("icons/music"), Sprite.Load("icons/sound_off"), Sprite.Load("icons/vibration_off")],
-            game.Showing<AppSettingsPopup>()!.Node.FindAll<ToggleSpriteController>().Select(card => card.Node.Find<Image>()!.Sprite));
+            game.Showing<AppSettingsPopup>()!.Node.FindAll<ToggleSpriteController>()
+                .Select(card => card.Node.Find<Image>()!.Sprite));
     }
 
     [Fact]
