@@ -21,7 +21,7 @@ public sealed class StockPopupTests
         var closed = popup.ShowAndWaitForHideAsync();
         game.Run(1.5f);
         game.Press(KeyCode.Escape);
-        Assert.Equal(["Your shares are worth", "100", "The market"], Shown());
+        Assert.Equal(["Your shares are worth", "100", "The market is making up its mind…", "The market"], Shown());
 
         game.RunUntil(() => game.Sees("Continue"));
         Assert.False(game.CanClick("Continue"));
