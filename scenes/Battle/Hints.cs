@@ -5,6 +5,9 @@ namespace Plenvara.Scenes;
 /// <summary>The words and numbers that float up from the fighters.</summary>
 internal static class Hints
 {
+    /// <summary>From over a boss's head, hints would rise behind the pins of the skills.</summary>
+    private const float HighestStart = 1.7f;
+
     public static TextHintView Number() => Text(size: 34, tilt: 0);
 
     public static TextHintView Announcement() => Text(size: 21, tilt: 8);
@@ -28,7 +31,8 @@ internal static class Hints
     public static HintViewPositionProvider Spots(Node unit, Vector3 aboveHead)
     {
         Node[] spots = [Spot(0.1f, 0.62f), Spot(-0.12f, 0.32f), Spot(0.06f, 0.02f)];
-        var root = unit.AddChild(new Node("Hints") { LocalPosition = aboveHead }.With(spots));
+        var start = aboveHead with { Y = Math.Min(aboveHead.Y, HighestStart) };
+        var root = unit.AddChild(new Node("Hints") { LocalPosition = start }.With(spots));
         return root.Add(new HintViewPositionProvider(root, spots));
 
         static Node Spot(float x, float y) => new("Spot") { LocalPosition = new Vector3(x, y, 0) };
