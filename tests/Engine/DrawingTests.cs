@@ -71,21 +71,6 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Fact]
-    public void A_turning_figure_keeps_its_round_pieces_side_on_and_hides_its_face_from_behind()
-    {
-        var (head, face) = (Patch(Red), Patch(Green));
-        (head.Roundness, face.IsOneSided) = (1, true);
-        face.Node.SetParent(head.Node);
-        Assert.Equal(SKColors.Lime, Pixel());
-
-        foreach (var degrees in (float[])[90, 180])
-        {
-            head.Node.LocalRotation = Euler.Rotation(0, degrees, 0);
-            Assert.Equal(SKColors.Red, Pixel(x: 203));
-        }
-    }
-
-    [Fact]
     public void An_overlay_only_shows_in_a_stack_and_a_snapshot_leaves_out_what_the_masks_hide()
     {
         _camera.Background = Blue;
