@@ -123,7 +123,9 @@ public sealed class ChanceDayTests
         var text = day.Text(wins ? "stocks_won_1" : "stocks_lost_1");
         Assert.Equal(left + payout, day.Money);
         Assert.Equal(payout > 0 ? [text, $"Money +{payout}"] : [text], day.LastCard);
-        Assert.Equal(payout > 0 ? [$"{payout}"] : [], day.Reported("stock-exchange-event, ", "amount").Where(amount => amount != ""));
+        Assert.Equal(
+            payout > 0 ? [$"Event completed stock-exchange-event {payout}"] : [],
+            day.Reported("Currency Add", "source_type", "source_id", "amount"));
     }
 
     private static LuckyWheelPopup SpinOnce(RoadDay day)

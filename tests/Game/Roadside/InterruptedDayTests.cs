@@ -37,7 +37,7 @@ public sealed class InterruptedDayTests
     private static void PlayHalfway(RoadDay day, string kind)
     {
         if (kind == "wheel") day.Game.Click(day.WaitFor<LuckyWheelPopup>().SpinButton);
-        else day.Click(kind switch { "angel" or "hospital" => "angel_heal", "devil" => "diablo_popup_sign", _ => Pay });
+        else day.Click(kind switch { "angel" or "hospital" => "angel_heal", "devil" => "devil_popup_sign", _ => Pay });
         day.WaitUntil(() => (day.Money, day.Health, day.SkillsHeld) != (100, (100, 200), 0));
     }
 }

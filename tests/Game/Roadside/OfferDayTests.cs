@@ -103,7 +103,7 @@ public sealed class OfferDayTests
     {
         using var day = new RoadDay(() => Devil());
 
-        day.Click("diablo_popup_sign");
+        day.Click("devil_popup_sign");
         day.Finish();
 
         Assert.Equal((350, 150), (day.Money, day.Health.Max));
@@ -115,7 +115,7 @@ public sealed class OfferDayTests
     {
         using var day = new RoadDay(() => Devil());
 
-        day.Click("diablo_popup_refuse");
+        day.Click("devil_popup_refuse");
         day.Finish();
 
         Assert.Equal((100, (100, 200)), (day.Money, day.Health));

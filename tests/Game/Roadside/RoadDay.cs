@@ -39,7 +39,7 @@ internal sealed class RoadDay : IDisposable
     public (int Now, int Max) Health => (Hero.Health.CurrentValue, Hero.Health.MaxValue);
 
     /// <summary>The skills gained, in order, as analytics heard of them.</summary>
-    public List<string> Skills => Reported("Life Skill Add", "skill_id");
+    public List<string> Skills => Reported("Life Skill Add", "id");
 
     public int SkillsHeld => Hero.SkillsContainer.GetCollectedSkillsCount();
 
@@ -60,7 +60,7 @@ internal sealed class RoadDay : IDisposable
     /// <summary>The values of those parameters, for each analytics event of that name since the game started.</summary>
     public List<string> Reported(string name, params string[] parameters) =>
     [
-        .. Game.Resolve<SdkJournal>().Lines.Where(line => line.StartsWith("AppAnalytics") && line.Contains(name)).Select(line =>
+        .. Game.Resolve<SdkJournal>().Lines.Where(line => line.StartsWith($"AppAnalytics.LogEvent({name.Replace(' ', '_')},", StringComparison.OrdinalIgnoreCase)).Select(line =>
             string.Join(' ', parameters.Select(key => Regex.Match(line, $"\\b{key}\"?[=:]\"?([^,}}\"]*)").Groups[1].Value))),
     ];
 
