@@ -7,8 +7,8 @@ internal sealed class Greeter(Animator animator, AudioInvoker voice) : Component
 {
     private const string Greet = "greet";
 
-    /// <summary>Road objects come from the right and stop at x = 0.</summary>
-    private const float NoticeAtX = 0.5f;
+    /// <summary>Road objects come from the right and stop at x = 0, where a popup may cover them at once.</summary>
+    private const float NoticeAtX = 1.3f;
 
     private bool _hasGreeted;
 

@@ -1,4 +1,5 @@
 using Ostrel.Runtime.Game.Skills;
+using Ostrel.Runtime.Game.Stats;
 
 namespace Ostrel.Runtime.Configs;
 
@@ -69,8 +70,9 @@ public sealed class DiabloEventConfig : BaseInWorldObjectEventConfig, ICheckedDa
 
     IEnumerable<string> ICheckedData.Problems()
     {
-        if (Price is not StatChooseEventData { IsValuePercent: true, Value: > -1 and < 0 })
-            yield return "the price must be a fraction of a stat, between -1 and 0";
-        if (Reward is not CurrencyChooseEventData { Value: > 0 }) yield return "the reward must be a gain of money";
+        if (Price is not StatChooseEventData { StatType: StatType.MaxHealth, IsValuePercent: true, Value: > -1 and < 0 })
+            yield return "the contract speaks of a fraction of MaxHealth, which must lie between -1 and 0";
+        if (Reward is not CurrencyChooseEventData { IsValuePercent: false, Value: >= 1 })
+            yield return "the reward must be a gain of money";
     }
 }

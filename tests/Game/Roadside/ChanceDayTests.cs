@@ -36,7 +36,7 @@ public sealed class ChanceDayTests
 
         if (money == left) day.WatchAd();
         else day.Click(Pay);
-        day.ClickIn<LuckyWheelObtainRewardPopup>();
+        day.Click("lucky_wheel_take");
         day.Game.Click(day.WaitForButton(node => node == wheel.TapToContinueButton.Node));
         day.Finish();
 
@@ -133,7 +133,7 @@ public sealed class ChanceDayTests
         var wheel = day.WaitFor<LuckyWheelPopup>();
         day.Game.Press(KeyCode.Escape);
         day.Game.Click(wheel.SpinButton);
-        day.ClickIn<LuckyWheelObtainRewardPopup>();
+        day.Click("lucky_wheel_take");
         day.WaitUntil(() => day.Game.Showing<LuckyWheelObtainRewardPopup>() is null);
         return wheel;
     }

@@ -1,4 +1,3 @@
-using Ostrel.Runtime.Configs;
 using Ostrel.Runtime.UI;
 using static Plenvara.Tests.Game.Roadside.RoadEvents;
 
@@ -6,13 +5,13 @@ namespace Plenvara.Tests.Game.Roadside;
 
 public sealed class InterruptedDayTests
 {
-    public static TheoryData<string> Kinds => ["angel", "hospital", "cats", "devil", "wheel", "scratch", "stocks"];
+    public static TheoryData<string> Kinds => [.. RoadEvents.Kinds];
 
     [Theory]
     [MemberData(nameof(Kinds))]
     public void A_day_that_was_quit_halfway_is_played_again_from_its_start(string kind)
     {
-        using var day = new RoadDay(() => EventOf(kind));
+        using var day = new RoadDay(() => OfKind(kind));
         PlayHalfway(day, kind);
 
         day.QuitAndResume();
@@ -21,17 +20,6 @@ public sealed class InterruptedDayTests
         Assert.Equal((1, 100, (100, 200), 0), (day.Game.Day, day.Money, day.Health, day.SkillsHeld));
         day.Game.Player.PlayUntil(() => day.Game.Day == 2);
     }
-
-    private static BaseEventConfig EventOf(string kind) => kind switch
-    {
-        "angel" => Angel(),
-        "hospital" => Hospital(),
-        "cats" => Cats(Money(-60)),
-        "devil" => Devil(),
-        "wheel" => Wheel(Money(-60)),
-        "scratch" => Card(Money(-60)),
-        _ => Exchange(Money(-60)),
-    };
 
     /// <summary>As far as the first change to the run.</summary>
     private static void PlayHalfway(RoadDay day, string kind)

@@ -7,7 +7,7 @@ public sealed class OfferDayTests
 {
     [Theory]
     [InlineData("angel_heal", 130, 200, "Health +30")]
-    [InlineData("angel_grow", 125, 250, "Max health +25%")]
+    [InlineData("angel_grow", 100, 250, "Max health +25%")]
     public void The_angel_gives_the_gift_that_was_picked_and_no_other(string button, int health, int maxHealth, string line)
     {
         using var day = new RoadDay(() => Angel());

@@ -18,7 +18,7 @@ public sealed class RoadDataTests
             ("-1 or less", () => Card(Money(-0.5f))),
             ("-1 or less", () => Wheel(Money(0))),
             ("a fraction from -1", () => Exchange(Money(0, isFraction: true))),
-            ("a fraction of a stat", () => Devil(price: Healing)),
+            ("a fraction of MaxHealth", () => Devil(price: Healing)),
             ("a gain of money", () => Devil(reward: Growth)),
             ("exactly 8", () => Wheel(Money(-5), Skills(4, 3))),
             ("by rarity", () => Wheel(Money(-5), ByWeight)),

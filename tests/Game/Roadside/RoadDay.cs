@@ -1,54 +1,33 @@
 using System.Text.RegularExpressions;
 using Ostrel.Runtime;
 using Ostrel.Runtime.Configs;
-using Ostrel.Runtime.Game.Battle;
 using Ostrel.Runtime.Game.Skills;
-using Ostrel.Runtime.Game.Stats;
-using Ostrel.Runtime.Profiles;
 using Ostrel.Runtime.UI;
-using Ostrel.Runtime.UI.Battle.BattleResources;
 using Plenvara.Scenes;
 using Qel.Core;
-using Qel.Sdks;
 
 namespace Plenvara.Tests.Game.Roadside;
 
 /// <summary>A life whose first day draws the given event, met with 100 of 200 health and that much money.</summary>
-internal sealed class RoadDay : IDisposable
+internal sealed class RoadDay(Func<BaseEventConfig> road, int money = 100) : IDisposable
 {
     private const float Frame = 1 / 20f;
 
-    public RoadDay(Func<BaseEventConfig> road, int money = 100, int seed = 1)
-    {
-        Game = HeadlessGame.Start(seed, new GameOptions { InstallModule = container => InstallLevel(container, road) });
-        var profile = Game.Resolve<BattleProgressProfile>();
-        profile.SetDefaults();
-        profile.IsBattleInProgress = true;
-        var run = profile.PlayerBattleProgressData;
-        (run.PlayerMoneyAmount, run.PlayerHpAmount) = (money, 100);
-        run.PlayerStats[StatType.MaxHealth] = new StatContainerValue(200);
-        run.PlayerStats[StatType.Power] = new StatContainerValue(10);
-        Game.Resolve<ModuleToken>().Finish();
-        Game.WaitForModule(SceneNames.Battle);
-    }
+    public HeadlessGame Game { get; } = Staged.Life(() => LevelOf(road()), money, maxHealth: 200);
 
-    public HeadlessGame Game { get; }
+    public int Money => Game.RunMoney();
 
-    public int Money => Game.Resolve<BattleWalletProvider>().GetBalance(Currency.Money)!.CurrentValue;
-
-    public (int Now, int Max) Health => (Hero.Health.CurrentValue, Hero.Health.MaxValue);
+    public (int Now, int Max) Health => (Game.Hero().Health.CurrentValue, Game.Hero().Health.MaxValue);
 
     /// <summary>The skills gained, in order, as analytics heard of them.</summary>
     public List<string> Skills => Reported("Life Skill Add", "id");
 
-    public int SkillsHeld => Hero.SkillsContainer.GetCollectedSkillsCount();
+    public int SkillsHeld => Game.Hero().SkillsContainer.GetCollectedSkillsCount();
 
     /// <summary>The lines of the newest card in the feed.</summary>
     public List<string> LastCard =>
         [.. Screen.Find<DialogsContainer>()!.Node.FindAll<BaseDialogueMessage>(false)[^1].Node.FindAll<Label>(false)
             .Select(label => label.PlainText)];
-
-    private PlayerUnit Hero => Game.Resolve<ILazyPlayerInstanceProvider>().PlayerInstance;
 
     private Node Screen => Game.Showing<BattleScreen>()!.Node;
 
@@ -60,8 +39,8 @@ internal sealed class RoadDay : IDisposable
     /// <summary>The values of those parameters, for each analytics event of that name since the game started.</summary>
     public List<string> Reported(string name, params string[] parameters) =>
     [
-        .. Game.Resolve<SdkJournal>().Lines.Where(line => line.StartsWith($"AppAnalytics.LogEvent({name.Replace(' ', '_')},", StringComparison.OrdinalIgnoreCase)).Select(line =>
-            string.Join(' ', parameters.Select(key => Regex.Match(line, $"\\b{key}\"?[=:]\"?([^,}}\"]*)").Groups[1].Value))),
+        .. Game.Reported(name).Select(line =>
+            string.Join(' ', parameters.Select(key => Regex.Match(line, $@"\b{key}=([^,}}]*)").Groups[1].Value))),
     ];
 
     public void WaitUntil(Func<bool> condition)
@@ -107,7 +86,6 @@ internal sealed class RoadDay : IDisposable
     public void QuitAndResume()
     {
         Game.Restart();
-        Game.Player.BuysUpgrades = false;
         Game.Player.PlayUntil(() => Game.Module == SceneNames.Battle && Game.IsPlayable);
     }
 
@@ -118,12 +96,11 @@ internal sealed class RoadDay : IDisposable
         Assert.Empty(errors);
     }
 
-    private static void InstallLevel(Container container, Func<BaseEventConfig> road)
+    private static LevelConfig LevelOf(BaseEventConfig road)
     {
-        if (!container.HasBinding(typeof(LevelsConfig))) return;
-
         var shipped = TuningData.Get<LevelsConfig>().Levels[0];
-        var level = new LevelConfig
+        var skills = shipped.PlayerSkillsPoolConfig.BaseSkills;
+        return new LevelConfig
         {
             TotalDaysCount = 9,
             PercentSaveRewardOnLose = 1,
@@ -132,14 +109,9 @@ internal sealed class RoadDay : IDisposable
             LevelUpEventConfig = shipped.LevelUpEventConfig,
 
             // No one-time skills, which would change the balances.
-            PlayerSkillsPoolConfig = new SkillsPoolConfig
-            {
-                BaseSkills = [.. shipped.PlayerSkillsPoolConfig.BaseSkills.Where(skill => skill.SkillData is not SingleTimeSkillData)],
-            },
-            Events = [new() { DayNumber = 9, EventConfig = road() }],
-            RandomEventsData = [new() { LuckType = EventLuckType.Minor, Chance = 1, EventsContainer = new() { Events = [road()] } }],
+            PlayerSkillsPoolConfig = new() { BaseSkills = [.. skills.Where(skill => skill.SkillData is not SingleTimeSkillData)] },
+            Events = [new() { DayNumber = 9, EventConfig = Staged.Quiet() }],
+            RandomEventsData = [Staged.Group(EventLuckType.Minor, 1, road)],
         };
-        container.Unbind(typeof(LevelsConfig));
-        container.BindInstance(new LevelsConfig { Levels = [level] });
     }
 }

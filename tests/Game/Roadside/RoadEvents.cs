@@ -15,6 +15,20 @@ internal static class RoadEvents
     /// <summary>The label of every price's button.</summary>
     public const string Pay = "scratch_accept";
 
+    /// <summary>The keys of their road objects.</summary>
+    public static IReadOnlyList<string> Kinds => ["angel", "hospital", "cats", "devil", "wheel", "scratch", "stocks"];
+
+    public static BaseEventConfig OfKind(string kind) => kind switch
+    {
+        "angel" => Angel(),
+        "hospital" => Hospital(),
+        "cats" => Cats(Money(-60, "CatAcceptRewarded")),
+        "devil" => Devil(),
+        "wheel" => Wheel(Money(-60, "LuckyWheelNextRollReward")),
+        "scratch" => Card(Money(-60, "ScratcherAccept")),
+        _ => Exchange(Money(-60, "StockReward")),
+    };
+
     public static string Money(float value, string? adSpot = null, bool isFraction = false) => FormattableString.Invariant($$"""
         { "kind": "CurrencyChooseEventData", "_value": {{value}}, "_isValuePercent": {{(isFraction ? "true" : "false")}},
           {{(adSpot is null ? "" : AdFallback(adSpot))}} "_additionalTextId": "{{Pay}}" }

@@ -19,7 +19,7 @@ internal static class Staged
     /// <summary>Starts a life of one day for each event.</summary>
     public static HeadlessGame Life(params Func<BaseEventConfig>[] days) => Life(() => Level([.. days.Select(day => day())]));
 
-    public static HeadlessGame Life(Func<LevelConfig> level)
+    public static HeadlessGame Life(Func<LevelConfig> level, int money = StartMoney, int maxHealth = 100)
     {
         var game = HeadlessGame.Start(options: new GameOptions
         {
@@ -31,8 +31,8 @@ internal static class Staged
         });
         var run = game.Resolve<BattleProgressProfile>();
         var hero = run.PlayerBattleProgressData;
-        (run.IsBattleInProgress, hero.PlayerHpAmount, hero.PlayerMoneyAmount) = (true, 100, StartMoney);
-        hero.PlayerStats[StatType.MaxHealth] = new StatContainerValue(100);
+        (run.IsBattleInProgress, hero.PlayerHpAmount, hero.PlayerMoneyAmount) = (true, 100, money);
+        hero.PlayerStats[StatType.MaxHealth] = new StatContainerValue(maxHealth);
         hero.PlayerStats[StatType.Power] = new StatContainerValue(20);
         game.Player.BuysUpgrades = false;
         game.Resolve<LobbyToken>().Finish(LobbyToken.ModuleResult.GoToBattle);
