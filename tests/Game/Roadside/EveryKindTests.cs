@@ -3,7 +3,7 @@ using Ostrel.Runtime.Configs;
 
 namespace Plenvara.Tests.Game.Roadside;
 
-/// <summary>Both players on a level that has a day of every kind, with a level-up after its text day.</summary>
+/// <summary>Both players on the ten kinds of day, and on the level-up that follows the text day.</summary>
 public sealed class EveryKindTests
 {
     private const int KindsOfDay = 10;
@@ -27,20 +27,22 @@ public sealed class EveryKindTests
     [MemberData(nameof(WholeLifeTests.Seeds), MemberType = typeof(WholeLifeTests))]
     public void A_player_who_clicks_at_random_gets_through_every_kind_of_day(int seed)
     {
-        using var game = Staged.Life(() => Staged.Level([Staged.Quiet()], 999, Staged.Group(EventLuckType.Normal, 1, Days())));
-        var player = new RandomPlayer(game, seed);
         HashSet<string> met = [];
-
-        for (var moves = 0; met.Count <= KindsOfDay; moves += 10)
+        for (var kind = 0; kind < KindsOfDay; kind++)
         {
-            Assert.True(moves < 20_000, $"Met only {string.Join(", ", met)}");
-            player.Play(moves: 10);
+            using var game = Staged.Life(() => Staged.Level([Days()[kind], Days()[kind]]));
+            var player = new RandomPlayer(game, seed * KindsOfDay + kind);
+            for (var moves = 0; game.Reported("Day Complete").Count == 0; moves++)
+            {
+                Assert.True(moves < 5000, $"Kind {kind} was never got through");
+                player.Play(moves: 1);
+            }
+
             NoteWhatWasMet(game, met);
+            Assert.Empty(game.Errors);
         }
 
-        var day = game.Day;
-        game.Player.PlayUntil(() => game.Day > 0 && game.Day != day);
-        Assert.Empty(game.Errors);
+        Assert.Equal(KindsOfDay + 1, met.Count);
     }
 
     private static BaseEventConfig[] Days() =>
