@@ -1,4 +1,3 @@
-using Ostrel.Runtime;
 using Ostrel.Runtime.Configs;
 
 namespace Plenvara.Tests.Game.Roadside;

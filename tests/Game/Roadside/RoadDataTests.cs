@@ -9,7 +9,8 @@ public sealed class RoadDataTests
     public void An_event_that_could_not_be_played_is_refused_as_it_loads()
     {
         using var game = HeadlessGame.Start();
-        const string ByWeight = """{ "kind": "RandomSelectSkillsByWeightStrategy", "_skillsCount": 8, "_skillsDropConfig": "lucky" }""";
+        const string ByWeight =
+            """{ "kind": "RandomSelectSkillsByWeightStrategy", "_skillsCount": 8, "_skillsDropConfig": "lucky" }""";
         (string Problem, Func<BaseEventConfig> Load)[] faults =
         [
             ("no button can show", () => Angel(Growth.Replace("MaxHealth", "Power"))),
@@ -37,7 +38,8 @@ public sealed class RoadDataTests
         Assert.NotEmpty(TuningData.All<EventsContainerConfig>());
         Assert.All(TuningData.Get<LevelsConfig>().Levels, level =>
         {
-            var events = level.Events.Select(day => day.EventConfig).Concat(level.RandomEventsData.SelectMany(group => group.Events));
+            var events = level.Events.Select(day => day.EventConfig)
+                .Concat(level.RandomEventsData.SelectMany(group => group.Events));
             Assert.Equal(7, events.OfType<BaseInWorldObjectEventConfig>().DistinctBy(road => road.EventId).Count());
         });
     }

@@ -99,7 +99,7 @@ internal sealed class RoadDay(Func<BaseEventConfig> road, int money = 100) : IDi
     private static LevelConfig LevelOf(BaseEventConfig road)
     {
         var shipped = TuningData.Get<LevelsConfig>().Levels[0];
-        var skills = shipped.PlayerSkillsPoolConfig.BaseSkills;
+        var lasting = shipped.PlayerSkillsPoolConfig.BaseSkills.Where(skill => skill.SkillData is not SingleTimeSkillData);
         return new LevelConfig
         {
             TotalDaysCount = 9,
@@ -109,7 +109,7 @@ internal sealed class RoadDay(Func<BaseEventConfig> road, int money = 100) : IDi
             LevelUpEventConfig = shipped.LevelUpEventConfig,
 
             // No one-time skills, which would change the balances.
-            PlayerSkillsPoolConfig = new() { BaseSkills = [.. skills.Where(skill => skill.SkillData is not SingleTimeSkillData)] },
+            PlayerSkillsPoolConfig = new() { BaseSkills = [.. lasting] },
             Events = [new() { DayNumber = 9, EventConfig = Staged.Quiet() }],
             RandomEventsData = [Staged.Group(EventLuckType.Minor, 1, road)],
         };
