@@ -21,7 +21,8 @@ internal sealed class Cutout
     public Node Layer(float x, float y) => Joint(x, y).With(new SpriteGroup { SortingOrder = _layers++ });
 
     /// <summary>Particles that keep coming for as long as the figure is there.</summary>
-    public void Aura(ParticleEmitter emitter) => Joint().Add(new ParticleSystem(emitter) { Loops = true, SortingOrder = _layers++ });
+    public void Aura(ParticleEmitter emitter) =>
+        Joint().Add(new ParticleSystem(emitter) { Loops = true, SortingOrder = _layers++ });
 
     /// <summary>Particles that wait to be played.</summary>
     public ParticleSystem Burst(ParticleEmitter emitter) =>

@@ -18,7 +18,8 @@ public static class RoadObjects
         Add("cats", () => Cats.Camp(cats, BoxOf(width: 2.9f, height: 1.6f)));
     }
 
-    private static void Add(string name, Func<EventObject> build) => Assets.Register($"roadside/{name}", Template.Of(name, build));
+    private static void Add(string name, Func<EventObject> build) =>
+        Assets.Register($"roadside/{name}", Template.Of(name, build));
 
     private static AudibleEventObject Standing(Node figure, float width, float height) =>
         figure.Add(new AudibleEventObject { ChunkBounds = BoxOf(width, height) });

@@ -5,5 +5,7 @@ internal static class Sway
 {
     /// <summary>From one value to the other and back, so many times.</summary>
     public static Keyframe[] Between(float from, float to, float seconds, int times = 1) =>
-        [.. Enumerable.Range(0, 2 * times + 1).Select(turn => new Keyframe(seconds * turn / (2 * times), turn % 2 == 0 ? from : to))];
+    [
+        .. Enumerable.Range(0, 2 * times + 1).Select(i => new Keyframe(seconds * i / (2 * times), i % 2 == 0 ? from : to)),
+    ];
 }

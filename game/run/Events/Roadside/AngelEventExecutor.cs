@@ -8,7 +8,8 @@ public sealed class AngelEventExecutor : BaseInWorldObjectEventExecutor<AngelEve
 {
     protected override async Task<EventResult> WaitForEventResult()
     {
-        if (await WaitForChoice(EventData.FirstChoiceData, EventData.SecondChoiceData) is not { } index) return EventResult.Canceled;
+        if (await WaitForChoice(EventData.FirstChoiceData, EventData.SecondChoiceData) is not { } index)
+            return EventResult.Canceled;
 
         var gift = index == 0 ? EventData.FirstChoiceData : EventData.SecondChoiceData;
         GameResourceEventsExecutor.Execute(gift);

@@ -48,7 +48,7 @@ public sealed class ScratcherEventExecutor(
     private void SendScratchEvent(BaseEventChooseData? rewardModel, int price, string payType)
     {
         var reward = rewardModel is CurrencyChooseEventData money ? money.Currency.ToString() : "Unknown";
-        analyticsService.LogEvent(new SpinLuckyWheelOrScratchCardEvent(
-            "Scratcher", reward, price, payType, playerProgressProfile.CurrentLifeUsed, dayProvider.CurrentDayNumber.CurrentValue));
+        var (life, day) = (playerProgressProfile.CurrentLifeUsed, dayProvider.CurrentDayNumber.CurrentValue);
+        analyticsService.LogEvent(new SpinLuckyWheelOrScratchCardEvent("Scratcher", reward, price, payType, life, day));
     }
 }

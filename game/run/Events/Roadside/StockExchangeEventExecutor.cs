@@ -33,7 +33,7 @@ public sealed class StockExchangeEventExecutor(
         return EventResult.ContinueLevel;
     }
 
-    /// <summary>Reads the balance, so it comes before the stake is taken. An entry by ad pays the same whatever the draw.</summary>
+    /// <summary>Reads the balance, so it comes before the stake is taken. An entry by ad pays whatever the draw.</summary>
     private (int EntryPrice, int RewardAmount) CalculateCurrencyRewardAmount(bool stockGraphLose)
     {
         var stake = EventData.AcceptData;
