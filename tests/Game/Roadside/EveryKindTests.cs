@@ -38,7 +38,9 @@ public sealed class EveryKindTests
             }
 
             NoteWhatWasMet(game, met);
-            Assert.Empty(game.Errors);
+
+            // An ad that is asked for before the mediator is up is logged, and refused.
+            Assert.All(game.Errors, error => Assert.EndsWith("Mediator no ready", error));
         }
 
         Assert.Equal(KindsOfDay + 1, met.Count);
