@@ -39,7 +39,7 @@ public sealed class EveryKindTests
 
             NoteWhatWasMet(game, met);
 
-            // An ad that is asked for before the mediator is up is logged, and refused.
+            // Quitting in the middle of an advert logs this one line, by design.
             Assert.All(game.Errors, error => Assert.EndsWith("Mediator no ready", error));
         }
 
