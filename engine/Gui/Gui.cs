@@ -36,7 +36,11 @@ public static partial class Gui
     /// <summary>An opaque column that keeps the pointers over it, and every key, from the game.</summary>
     public static GuiScope Window(SKRect area) => Pass.Open(new GuiGroup
     {
-        Style = GuiStyle.Window, Corner = area.Location, Width = area.Width, Height = area.Height, IsWindow = true,
+        Style = GuiStyle.Window,
+        Corner = area.Location,
+        Width = area.Width,
+        Height = area.Height,
+        IsWindow = true,
     });
 
     /// <summary>A column moved by the wheel, its bar or dragging. Rows give way, so it never moves sideways.</summary>

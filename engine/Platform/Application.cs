@@ -22,7 +22,7 @@ public static class Application
     /// <summary>Whether the window has the focus, at each change, after the components have heard of it.</summary>
     public static Observable<bool> FocusChanged => EngineContext.Current.FocusChanged;
 
-    /// <summary>Fires on quitting or restarting, after the components have heard of it and while everything still stands.</summary>
+    /// <summary>Fires on quitting or restarting, after the components have heard of it, while everything still stands.</summary>
     public static Observable<Unit> Quitting => EngineContext.Current.Quitting;
 
     /// <summary>Asks the host to quit once this frame is over.</summary>

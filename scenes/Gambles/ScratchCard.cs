@@ -51,8 +51,12 @@ internal static class ScratchCard
         var row = Theme.Patch(Palette.Sand, 14).Height(46).With(Theme.Plate(Palette.Gold, 14).As(out var won), line);
         view = row.Add(new ScratcherTypeWinView
         {
-            DefaultTextColor = Palette.FadedInk, SelectedTextColor = Palette.Ink, SelectedBackground = won,
-            Icons = icons, Text = name, SoundToPlay = GameplaySounds.ScratchWin,
+            DefaultTextColor = Palette.FadedInk,
+            SelectedTextColor = Palette.Ink,
+            SelectedBackground = won,
+            Icons = icons,
+            Text = name,
+            SoundToPlay = GameplaySounds.ScratchWin,
         });
         return row;
     }
@@ -68,8 +72,12 @@ internal static class ScratchCard
         glow.Looping(new Clip(0.6f, loops: true).Scale(prize.Node, (0.3f, 1.12f), (0.6f, 1)));
         return cell.Add(new ScratcherSlot
         {
-            PrizeIcon = prize, ScratchButton = scratch, RewardEffect = glow, Cover = cover,
-            AnimationDurationSeconds = 0.8f, AnimationCurve = new Curve((0, 0), (1, 1)),
+            PrizeIcon = prize,
+            ScratchButton = scratch,
+            RewardEffect = glow,
+            Cover = cover,
+            AnimationDurationSeconds = 0.8f,
+            AnimationCurve = new Curve((0, 0), (1, 1)),
         });
     }
 

@@ -16,7 +16,10 @@ internal sealed class ScratchCover : Graphic, IScratchCover
     private readonly Sprite _coin = Sprite.Load("icons/coin");
     private readonly SKPaint _eraser = new()
     {
-        IsAntialias = true, IsStroke = true, StrokeCap = SKStrokeCap.Round, BlendMode = SKBlendMode.Clear,
+        IsAntialias = true,
+        IsStroke = true,
+        StrokeCap = SKStrokeCap.Round,
+        BlendMode = SKBlendMode.Clear,
     };
 
     public float State { get; set; }

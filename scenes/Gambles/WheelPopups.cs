@@ -98,7 +98,11 @@ internal static class WheelPopups
             Theme.Icon(out var icon, 62)).Sized(84);
         view = slot.Add(new LuckyWheelSlotView
         {
-            OuterBackground = outer, InnerBackground = inner, Icon = icon, GlowEffect = glow, SelectedEffect = won,
+            OuterBackground = outer,
+            InnerBackground = inner,
+            Icon = icon,
+            GlowEffect = glow,
+            SelectedEffect = won,
             AudioInvoker = slot.Add(Theme.Sound(GameplaySounds.SpinClick)),
         });
         return slot;

@@ -64,10 +64,18 @@ internal static class Calendar
 
     private static ParticleEmitter Scatter(string effect, int count, params Color[] colors) =>
         new(Sprite.Load($"effects/{effect}"))
-    {
-        Burst = count, Colors = colors, Area = new Vector2(Width, 60), Direction = (20, 160), Speed = (200, 520), Gravity = 900,
-        Lifetime = (0.6f, 1), Size = (0.6f, 1.1f), Angle = (0, 360), Spin = (-240, 240),
-    };
+        {
+            Burst = count,
+            Colors = colors,
+            Area = new Vector2(Width, 60),
+            Direction = (20, 160),
+            Speed = (200, 520),
+            Gravity = 900,
+            Lifetime = (0.6f, 1),
+            Size = (0.6f, 1.1f),
+            Angle = (0, 360),
+            Spin = (-240, 240),
+        };
 
     private static ParticleSystem Burst(ParticleEmitter emitter, GameplaySounds? sound = null)
     {

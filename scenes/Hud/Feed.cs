@@ -34,7 +34,9 @@ internal static class Feed
         var card = Theme.HeaderCard(Tone.Main, header, Body(out var text, out var rewards, line), out var band);
         return Theme.Stack(card).Add(new DialogueMessageBig(band, luck, day, line)
         {
-            Text = text, RewardsRoot = rewards, ScalableRoot = card,
+            Text = text,
+            RewardsRoot = rewards,
+            ScalableRoot = card,
         });
     }
 

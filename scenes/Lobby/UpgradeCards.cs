@@ -66,14 +66,22 @@ internal static class UpgradeCards
             Theme.Title(out var delta, 24).OneLine().Tinted(Palette.Green)).Padded((14, 0))).Sized(210, 52);
         return pill.Add(new LobbyStatUpgradeHintView(HintTiming)
         {
-            Root = pill, CanvasGroup = pill.Add(new CanvasGroup { BlocksRaycasts = false }),
-            StatIcon = icon, StatValueText = value, StatValueDeltaText = delta,
+            Root = pill,
+            CanvasGroup = pill.Add(new CanvasGroup { BlocksRaycasts = false }),
+            StatIcon = icon,
+            StatValueText = value,
+            StatValueDeltaText = delta,
         });
     }
 
     private static RectNode Sparkles(out ParticleSystem system) =>
         new RectNode(nameof(Sparkles)).With(system = new ParticleSystem(new ParticleEmitter(Sprite.Load("effects/sparkle"))
         {
-            Burst = 10, Speed = (110, 210), Drag = 3, Size = (0.4f, 0.8f), SizeOverLife = [0.5f, 1, 0], Colors = [Palette.Gold],
+            Burst = 10,
+            Speed = (110, 210),
+            Drag = 3,
+            Size = (0.4f, 0.8f),
+            SizeOverLife = [0.5f, 1, 0],
+            Colors = [Palette.Gold],
         }));
 }

@@ -31,7 +31,10 @@ public static class ShopPieces
     public static BundleScrollDotsIndicationView Dots() => Theme.Row(8).As(out var row)
         .Add(new BundleScrollDotsIndicationView(Template.Of(nameof(Dot), Dot), row)
         {
-            DefaultItemWidth = 16, DefaultItemColor = Palette.Grey, SelectedItemWidth = 40, SelectedItemColor = Palette.Gold,
+            DefaultItemWidth = 16,
+            DefaultItemColor = Palette.Grey,
+            SelectedItemWidth = 40,
+            SelectedItemColor = Palette.Gold,
         });
 
     private static BundleScrollDotIndicator Dot() =>

@@ -46,7 +46,11 @@ public static class SpotPanels
             .Expose(out DialogFrame frame)
             .Add(new RevivePopup
             {
-                FillProgress = spent, ProgressText = seconds, TitleText = frame.Title, ReviveButton = revive, CloseButton = close,
+                FillProgress = spent,
+                ProgressText = seconds,
+                TitleText = frame.Title,
+                ReviveButton = revive,
+                CloseButton = close,
                 HandleBackButtonClick = Hide,
             })
             .PopsUp();
@@ -60,9 +64,13 @@ public static class SpotPanels
         .Expose(out DialogFrame frame)
         .Add(new RechargeEnergyPopup
         {
-            LeftButtonController = left, LeftAmountText = leftAmount,
-            RightButtonController = right, RightAmountText = rightAmount,
-            HeaderText = frame.Title, CloseButtons = [close], HandleBackButtonClick = Hide,
+            LeftButtonController = left,
+            LeftAmountText = leftAmount,
+            RightButtonController = right,
+            RightAmountText = rightAmount,
+            HeaderText = frame.Title,
+            CloseButtons = [close],
+            HandleBackButtonClick = Hide,
         })
         .PopsUp();
 

@@ -32,16 +32,16 @@ internal static class DevilContract
         var root = Theme.Stack(Theme.Scrim(), Theme.Sunburst(Palette.Red.WithAlpha(0.12f), radius: 760).At(270, 280), content)
             .With(new AudioInvoker { Key = SoundKey.Of(GameplaySounds.LifeSteal), PlayOnAwake = true });
         return root.Add(new DiabloPopup
-            {
-                SignButtonSpot = sign,
-                RefuseButtonSpot = refuse,
-                ClickSfx = root.Add(new AudioInvoker()),
-                VibrationInvoker = root.Add(new VibrationInvoker(VibrationPlacement.UiClick)),
-                AcceptOfferText = gain,
-                LoseOfferText = lose,
-                LoseOfferTextKey = "devil_popup_price",
-                HandleBackButtonClick = Panel.BackButtonHandle.Block,
-            })
+        {
+            SignButtonSpot = sign,
+            RefuseButtonSpot = refuse,
+            ClickSfx = root.Add(new AudioInvoker()),
+            VibrationInvoker = root.Add(new VibrationInvoker(VibrationPlacement.UiClick)),
+            AcceptOfferText = gain,
+            LoseOfferText = lose,
+            LoseOfferTextKey = "devil_popup_price",
+            HandleBackButtonClick = Panel.BackButtonHandle.Block,
+        })
             .PopsUp(content);
     }
 }

@@ -68,8 +68,15 @@ internal static class OfferPopups
         var size = 24 / sprite.Size.X;
         var emitter = new ParticleEmitter(sprite)
         {
-            Burst = 28, Area = new Vector2(240, 20), Direction = (15, 165), Speed = (180, 460), Gravity = 600,
-            Lifetime = (0.9f, 1.5f), Size = (size * 0.7f, size * 1.2f), Angle = (-30, 30), Spin = (-160, 160),
+            Burst = 28,
+            Area = new Vector2(240, 20),
+            Direction = (15, 165),
+            Speed = (180, 460),
+            Gravity = 600,
+            Lifetime = (0.9f, 1.5f),
+            Size = (size * 0.7f, size * 1.2f),
+            Angle = (-30, 30),
+            Spin = (-160, 160),
         };
         return new RectNode(nameof(Shower)).Sized(0)
             .With(new ParticleSystem(emitter) { PlaysOnEnable = true, UsesUnscaledTime = true });

@@ -31,8 +31,12 @@ internal static class SkillCards
 
         return Theme.Stack(card).Height(128).Squeezing(out var button).Add(new SkillView
         {
-            Icon = icon, RarityText = rarity, NameText = name, DescriptionText = description,
-            SkillButton = button, HintObject = hint,
+            Icon = icon,
+            RarityText = rarity,
+            NameText = name,
+            DescriptionText = description,
+            SkillButton = button,
+            HintObject = hint,
         });
     }
 }

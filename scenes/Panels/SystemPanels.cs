@@ -37,7 +37,10 @@ public static class SystemPanels
             Theme.Paragraph(out var version, 15).OneLine().Place(30, 908, 480, 22))
         .Add(new AppSplash(slider)
         {
-            CurrentLoadingModule = step, LoadingProgress = percent, UserId = userId, AppVersion = version,
+            CurrentLoadingModule = step,
+            LoadingProgress = percent,
+            UserId = userId,
+            AppVersion = version,
         })
         .Fades();
 

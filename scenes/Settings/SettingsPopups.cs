@@ -23,8 +23,14 @@ internal static class SettingsPopups
             close: Theme.CloseButton(out var close))
         .Add(new AppSettingsPopup(switches)
         {
-            TermsOfUseButton = terms, PrivacyPolicyButton = privacy, CopyUserIdButton = copy, ContactusButton = support,
-            IdText = id, VersionText = version, CloseButtons = [close], HandleBackButtonClick = BackButtonHandle.Hide,
+            TermsOfUseButton = terms,
+            PrivacyPolicyButton = privacy,
+            CopyUserIdButton = copy,
+            ContactusButton = support,
+            IdText = id,
+            VersionText = version,
+            CloseButtons = [close],
+            HandleBackButtonClick = BackButtonHandle.Hide,
         })
         .PopsUp();
 
@@ -41,7 +47,9 @@ internal static class SettingsPopups
                           Theme.Button("skill_pause_popup_close", Tone.Good, out var resume)])
             .Add(new SkillsPausePopup(switches, skills, home)
             {
-                NoSkillsNote = none, CloseButtons = [resume], HandleBackButtonClick = BackButtonHandle.Hide,
+                NoSkillsNote = none,
+                CloseButtons = [resume],
+                HandleBackButtonClick = BackButtonHandle.Hide,
             })
             .PopsUp();
     }

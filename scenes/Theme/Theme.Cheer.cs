@@ -23,5 +23,6 @@ public static partial class Theme
             Spin = (-420, 420),
             Size = (0.7f, 1.2f),
             Colors = [Palette.Gold, Palette.Green, Palette.Red, Palette.Blue, Palette.Purple],
-        }) { PlaysOnEnable = true });
+        })
+        { PlaysOnEnable = true });
 }

@@ -20,7 +20,10 @@ public abstract class AdStandIn(string format)
 
     protected AdInfo HouseAd(string adUnitId) => new(adUnitId)
     {
-        NetworkName = "House", CreativeIdentifier = "pigeon-post", AdFormat = format, RevenuePrecision = "exact",
+        NetworkName = "House",
+        CreativeIdentifier = "pigeon-post",
+        AdFormat = format,
+        RevenuePrecision = "exact",
     };
 
     /// <param name="keep">Takes the ad before its load is reported.</param>

@@ -106,7 +106,11 @@ public sealed class SpotTests
     {
         using var ads = new AdGame(new SpotModel
         {
-            ActivityType = activity, PriceCurrency = "Money", PriceAmount = 30, RewardCurrency = "Money", RewardAmount = 5,
+            ActivityType = activity,
+            PriceCurrency = "Money",
+            PriceAmount = 30,
+            RewardCurrency = "Money",
+            RewardAmount = 5,
         });
         Assert.Equal((InsufficientCurrency, 0), (ads.Call().Result, ads.Money));
         ads.Game.Resolve<Wallet>().Add(new CurrencySettings("Money"), 100, new SourceData("test", "test", null));
@@ -152,7 +156,9 @@ public sealed class SpotTests
     {
         using var ads = new AdGame(new SpotModel
         {
-            ActivityType = SpotActivityType.Inter, IsForceShowInter = true, IsShowWarningPopupBeforeAd = true,
+            ActivityType = SpotActivityType.Inter,
+            IsForceShowInter = true,
+            IsShowWarningPopupBeforeAd = true,
         });
 
         var call = ads.BeginCall();

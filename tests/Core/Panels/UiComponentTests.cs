@@ -35,9 +35,17 @@ public sealed class UiComponentTests
         var animator = node.Add(new Animator(controller));
         var toggle = node.Add(new SwitchButton
         {
-            Button = button, Animator = animator, IsOnParam = "on", InstantParam = "instant",
-            OnSprite = Sprite.Load("icons/check"), OffSprite = Sprite.Load("icons/close"), HandleImage = image,
-            OnBackground = new Node(), Handle = handle, HandleOffPosition = -Vector2.UnitX, HandleOnPosition = Vector2.UnitX,
+            Button = button,
+            Animator = animator,
+            IsOnParam = "on",
+            InstantParam = "instant",
+            OnSprite = Sprite.Load("icons/check"),
+            OffSprite = Sprite.Load("icons/close"),
+            HandleImage = image,
+            OnBackground = new Node(),
+            Handle = handle,
+            HandleOffPosition = -Vector2.UnitX,
+            HandleOnPosition = Vector2.UnitX,
         });
         engine.Show(node);
         List<(bool IsOn, float AnimatorIsOn)> reports = [];

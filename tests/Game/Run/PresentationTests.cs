@@ -30,7 +30,9 @@ public sealed class PresentationTests
         var texture = new RenderTexture(64, 64);
         Scene.Active.Add(new Node()).Add(new SceneMasksSettings
         {
-            SceneMasksRenderTexture = texture, MasksRenderingCamera = camera, SceneMasksBottomLeftCorner = new Vector2(-50),
+            SceneMasksRenderTexture = texture,
+            MasksRenderingCamera = camera,
+            SceneMasksBottomLeftCorner = new Vector2(-50),
         });
 
         Assert.Equal(new Vector4(0.5f, 0.5f, 0.01f, 3.5f), ShaderGlobals.Get("_SceneMasksTextureParams"));

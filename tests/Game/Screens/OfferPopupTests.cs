@@ -72,7 +72,10 @@ public sealed class OfferPopupTests
         var levelUp = run.Load<LevelUpPopup>();
         levelUp.Setup(new LevelUpEventConfig
         {
-            SelectSkillStrategy = nothing, RerollResourceCost = IdleRun.Coins(-1), StartDialogTextIds = [], RewardTextIds = [],
+            SelectSkillStrategy = nothing,
+            RerollResourceCost = IdleRun.Coins(-1),
+            StartDialogTextIds = [],
+            RewardTextIds = [],
         }, run.Resources);
         Assert.Null(run.Game.Await(levelUp.ShowAndWaitForResult(), limitSeconds: 1));
 

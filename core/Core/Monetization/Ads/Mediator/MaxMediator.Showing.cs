@@ -82,7 +82,10 @@ public sealed partial class MaxMediator
             var name = $"{prefix}-DebugMenu";
             return new AdInfo(UnitId!)
             {
-                NetworkName = name, NetworkPlacement = name, CreativeIdentifier = name, Placement = name,
+                NetworkName = name,
+                NetworkPlacement = name,
+                CreativeIdentifier = name,
+                Placement = name,
             };
         }
 
