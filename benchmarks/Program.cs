@@ -3,7 +3,32 @@ namespace Plenvara.Benchmarks;
 /// <summary>Prints each figure as a "name value" line.</summary>
 internal static class Program
 {
-    private static int Main()
+    public static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.###}");
+
+    private static int Main(string[] args) => args switch
+    {
+        [] => MeasureDrawing(),
+        ["balance"] => MeasureBalance("200", $"{Environment.ProcessorCount}"),
+        ["balance", var seeds] => MeasureBalance(seeds, $"{Environment.ProcessorCount}"),
+        ["balance", var seeds, var threads] => MeasureBalance(seeds, threads),
+        _ => Usage(),
+    };
+
+    private static int Usage()
+    {
+        Console.Error.WriteLine("Usage: Plenvara.Benchmarks [balance [seeds [threads]]]");
+        return 2;
+    }
+
+    private static int MeasureBalance(string seeds, string threads)
+    {
+        if (!int.TryParse(seeds, out var seedCount) || !int.TryParse(threads, out var threadCount)) return Usage();
+        if (seedCount < 1 || threadCount < 1) return Usage();
+
+        return new BalanceReport(seedCount, threadCount).Run() ? 0 : 1;
+    }
+
+    private static int MeasureDrawing()
     {
         try
         {
@@ -35,6 +60,4 @@ internal static class Program
         Print("engine_ratio", engine.Milliseconds(percentile: 50) / floor.Milliseconds(percentile: 50));
         Print("engine_bytes_per_frame", engine.MeanBytes);
     }
-
-    private static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.###}");
 }

@@ -1,4 +1,6 @@
 using Ostrel.Runtime;
+using Ostrel.Runtime.Configs;
+using Ostrel.Runtime.Game.Skills;
 using Ostrel.Runtime.UI;
 using Plenvara.Scenes;
 using Qel.Core;
@@ -19,6 +21,9 @@ public sealed class SensiblePlayer(HeadlessGame game)
     private readonly Random _random = new(game.Context.Host.Seed);
 
     public bool BuysUpgrades { get; set; } = true;
+
+    /// <summary>The skills it takes before any other; without one on offer, it takes any.</summary>
+    public Func<BaseSkillData, bool>? Wants { get; set; }
 
     /// <summary>Longer frames make a life cheaper to play.</summary>
     public float FrameSeconds { get; set; } = 1 / 20f;
@@ -64,11 +69,17 @@ public sealed class SensiblePlayer(HeadlessGame game)
         var buttons = game.Clickables.ToList();
         var choice = Any(buttons.FindAll(Closes))
             ?? Any(buttons.FindAll(node => BuysUpgrades && IsIn<StatUpgradeButton>(node)))
+            ?? Any(buttons.FindAll(IsWantedSkill))
             ?? Any(buttons.FindAll(IsIn<SkillView>))
             ?? buttons.Find(node => node.FindAbove<SpotButtonController>()?.SpotName == nameof(PLVSpotsEnum.ReturnToBattleOk))
             ?? Any(buttons.FindAll(node => !IsDetour(node)));
         if (choice is not null) game.Click(choice);
     }
+
+    private bool IsWantedSkill(Node node) =>
+        Wants is not null && node.FindAbove<SkillView>() is { } card
+        && TuningData.Get<SkillsContainerConfig>().SkillsConfigs
+            .Any(skill => skill.SkillData.Icon == card.Icon.Sprite && Wants(skill.SkillData));
 
     private Node? Any(List<Node> nodes) => nodes.Count > 0 ? nodes[_random.Next(nodes.Count)] : null;
 
