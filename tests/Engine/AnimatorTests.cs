@@ -1,5 +1,6 @@
 namespace Plenvara.Tests.Engine;
 
+[Collection(nameof(CountsAllocations))]
 public sealed class AnimatorTests : IDisposable
 {
     private readonly HeadlessEngine _engine = new();

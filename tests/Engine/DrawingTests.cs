@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Plenvara.Tests.Engine;
 
+[Collection(nameof(CountsAllocations))]
 public sealed class DrawingTests : IDisposable
 {
     private static readonly Framing Framing = new(new Vector2(200, 300), Distance: 10, EyeHeight: 2);

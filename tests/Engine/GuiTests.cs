@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Plenvara.Tests.Engine;
 
+[Collection(nameof(CountsAllocations))]
 public sealed class GuiTests
 {
     [Fact]

@@ -4,6 +4,7 @@ using SkiaSharp;
 
 namespace Plenvara.Tests.Scenes;
 
+[Collection(nameof(CountsAllocations))]
 public sealed class ThemeTests
 {
     [Fact]

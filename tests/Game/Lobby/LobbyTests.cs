@@ -10,6 +10,7 @@ using SkiaSharp;
 
 namespace Plenvara.Tests.Game;
 
+[Collection(nameof(CountsAllocations))]
 public sealed class LobbyTests
 {
     private const int Fortune = 1_000_000;

@@ -7,6 +7,7 @@ using SkiaSharp;
 
 namespace Plenvara.Tests.Game.Screens;
 
+[Collection(nameof(CountsAllocations))]
 public sealed class BattleBarsTests
 {
     [Theory]
