@@ -85,6 +85,9 @@ public sealed class ConfigEditorTests
 
         game.ClickGui("Banner Click");
         Assert.DoesNotContain(entries, entry => entry.Name == "Banner Click");
+
+        game.ClickGui("Currency Add", CurrencyEvent.BALANCE);
+        Assert.Equal([CurrencyEvent.BALANCE], entries.Single(entry => entry.Name == "Currency Add").DisabledParams);
     }
 
     [Fact]

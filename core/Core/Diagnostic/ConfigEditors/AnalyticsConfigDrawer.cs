@@ -9,6 +9,10 @@ public sealed class AnalyticsConfigDrawer : ConfigSectionDrawer<AnalyticsConfig>
 {
     private const int ButtonSize = 20;
 
+    /// <summary>With the inherited ones, since events of one family share their parameters' names.</summary>
+    private const BindingFlags Statics =
+        BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.FlattenHierarchy;
+
     private static readonly GuiStyle TitleLabel = GuiStyle.Label with { FontSize = 21, IsBold = true };
 
     private readonly List<(string Name, string[] Parameters)> _events =
@@ -31,7 +35,7 @@ public sealed class AnalyticsConfigDrawer : ConfigSectionDrawer<AnalyticsConfig>
 
     private static string[] ParametersOf(Type eventType) =>
     [
-        .. eventType.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+        .. eventType.GetFields(Statics)
             .Where(field => field.IsLiteral)
             .Select(field => $"{field.GetRawConstantValue()}"),
     ];
