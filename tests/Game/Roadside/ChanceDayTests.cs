@@ -57,6 +57,7 @@ public sealed class ChanceDayTests
         day.Finish();
 
         Assert.Single(day.Skills);
+        Assert.Equal([day.Text("wheel_won_one_1", "—")], day.LastCard);
         Assert.Equal(["lucky-wheel-event"], day.Reported("Day Complete", "day_id"));
     }
 

@@ -11,6 +11,9 @@ public sealed class LuckyWheelEventExecutor(
     SelectSkillStrategyExecutorFactory selectSkillStrategyExecutorFactory,
     SkillsDataProvider skillsDataProvider) : BaseInWorldObjectEventExecutor<LuckyWheelEventConfig>
 {
+    /// <summary>Fills the message's place for a name when the wheel gave no answer.</summary>
+    private const string NoSkillName = "—";
+
     protected override async Task<EventResult> WaitForEventResult()
     {
         var won = await SpinAsync();
@@ -18,7 +21,7 @@ public sealed class LuckyWheelEventExecutor(
 
         var textId = won.Count > 1 ? EventData.EndTwoSkillsDialogTextId : EventData.EndOneSkillDialogTextId;
         object[] names = [.. won.Select(skill => skillsDataProvider.GetFormattedSkillName(skill.ID) ?? skill.ID)];
-        DialogSpawner.SpawnSmallMessageAsync(textId, Token, null, names).Forget();
+        DialogSpawner.SpawnSmallMessageAsync(textId, Token, null, names is [] ? [NoSkillName] : names).Forget();
         return EventResult.ContinueLevel;
     }
 
