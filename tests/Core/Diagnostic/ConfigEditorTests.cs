@@ -103,6 +103,25 @@ public sealed class ConfigEditorTests
         Assert.Equal((SpotActivityType.Banner, 0), (spot.ActivityType, spot.CyclesConfig.Count));
     }
 
+    [Fact]
+    public void A_hunts_drop_is_put_together_by_clicks_and_outlasts_a_restart()
+    {
+        using var game = DebugGame.InMenu("Configs", nameof(HuntConfig));
+        var name = $"Item drop_{game.Resolve<HuntConfig>().ItemDrop.Count}";
+
+        game.ClickGui("Items drop", "+");
+        game.ClickGui(name);
+        game.ClickGui("Items to drop config", "+");
+        game.ClickGui("ItemName");
+        game.ClickGui("ItemName");
+        game.TypeInGui("4", "Weight");
+        game.RestartFromMenu();
+
+        var item = Assert.Single(game.Resolve<HuntConfig>().ItemDrop.Single(drop => drop.Name == name).Items);
+        Assert.NotNull(game.Resolve<CommonConfig>().GetCurrencySettings(item.ItemName!));
+        Assert.Equal((4, 1), (item.Weight, item.Amount));
+    }
+
     private static GuiElement? ClosedFoldout(HeadlessGame game)
     {
         var shown = game.GuiElements;

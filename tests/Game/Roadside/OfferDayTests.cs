@@ -110,6 +110,20 @@ public sealed class OfferDayTests
         Assert.Equal([day.Text("devil_signed_1", "250 Money"), "Money +250"], day.LastCard);
     }
 
+    [Theory]
+    [InlineData("angel_heal", "angel_end_1")]
+    [InlineData("devil_popup_refuse", "devil_refused_1")]
+    public void Nothing_can_be_clicked_while_the_angels_or_the_devils_last_word_comes_in(string button, string lastWord)
+    {
+        using var day = new RoadDay(() => button == "angel_heal" ? Angel() : Devil());
+
+        day.Click(button);
+        day.WaitUntil(() => day.LastCard.Contains(day.Text(lastWord)));
+
+        Assert.Empty(day.Game.Clickables);
+        day.Finish();
+    }
+
     [Fact]
     public void Refusing_the_devil_changes_nothing()
     {
