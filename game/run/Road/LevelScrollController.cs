@@ -38,6 +38,13 @@ public sealed class LevelScrollController(
         _scrollDisposable = null;
     }
 
+    /// <summary>Stops a moving road where it is, and the player with it.</summary>
+    public void Halt()
+    {
+        if (_scrollDisposable is not null) Player.PlayIdle();
+        StopScroll();
+    }
+
     /// <summary>Lets the moving road go on for that distance, to within a frame's step, and stops it.</summary>
     public async Task ScrollToCoordAndStopAsync(float xCoord, bool isSprint)
     {

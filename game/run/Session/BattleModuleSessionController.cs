@@ -53,8 +53,8 @@ public sealed class BattleModuleSessionController(
         LoseLevel("Manual").Forget();
 
         // The day in flight must not play on behind the popup.
+        levelScrollController.Halt();
         moduleTokenSource.Cancel();
-        levelScrollController.StopScroll();
     }
 
     private async Task PlayDays()

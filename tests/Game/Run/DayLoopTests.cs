@@ -113,6 +113,18 @@ public sealed class DayLoopTests
     }
 
     [Fact]
+    public void Quitting_at_the_offer_to_resume_is_not_a_refusal()
+    {
+        using var game = Life(Quiet, Quiet);
+        game.Restart();
+        game.RunUntil(() => game.CanClick("return_popup_ok"));
+
+        game.Restart();
+
+        Assert.True(game.Resolve<BattleProgressProfile>().IsBattleInProgress);
+    }
+
+    [Fact]
     public void A_resumed_life_replays_its_day_from_the_start_with_the_same_event()
     {
         using var game = Life(() => Level([Quiet()], total: 9,

@@ -60,6 +60,44 @@ public sealed class RoadTests
         Assert.True(game.CanClick("pause"));
     }
 
+    [Fact]
+    public void An_event_that_fails_on_the_way_leaves_the_player_a_way_out()
+    {
+        using var game = Life(Quiet, () => new HospitalEventConfig
+        {
+            StartDialogTextIds = ["fight_won"],
+            EndDialogTextId = "fight_won",
+            EventObjectId = "nowhere",
+            ChoiceData = Money(1),
+        });
+        game.PlayUntilDay(2);
+
+        game.RunUntil(() => game.Errors.Any(error => error.Contains("no object 'nowhere'")));
+
+        Assert.True(game.CanClick("pause"));
+    }
+
+    [Fact]
+    public void A_hero_who_gives_up_stops_walking()
+    {
+        using var game = Life(Quiet, Quiet);
+        foreach (var button in new[] { "pause", "Go home", "Give up" })
+        {
+            game.Run(1);
+            game.Click(button);
+        }
+
+        game.RunUntil(() => game.IsLifeOver);
+        game.Run(1);
+        var steps = Footsteps();
+        game.Run(3);
+
+        Assert.NotEqual(0, steps);
+        Assert.Equal(steps, Footsteps());
+
+        int Footsteps() => game.Audio.Played.Count(clip => clip.Contains("step", StringComparison.OrdinalIgnoreCase));
+    }
+
     private static (float Left, float Right) SpanOf(ChunkObject chunk)
     {
         return (EdgeAt(CornerPoint.Negative), EdgeAt(CornerPoint.Positive));
