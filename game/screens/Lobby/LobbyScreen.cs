@@ -20,6 +20,7 @@ public sealed partial class LobbyScreen : Panel
     private IPanelLoader<AppSettingsPopup> _settingsPopupLoader = null!;
     private LobbyStatUpgradeHintView.Factory _statUpgradeHintViewFactory = null!;
     private PlayerStand? _playerStand;
+    private Task _settingsOpening = Task.CompletedTask;
 
     public required Button GoToBattleButton { get; init; }
 
@@ -68,7 +69,10 @@ public sealed partial class LobbyScreen : Panel
 
         // The screen outlasts the click by the loading screen's fade, in which a second click would count a second life.
         Disposers.Add(GoToBattleButton.Clicked.Take(1).Subscribe(_ => StartLife()));
-        Disposers.Add(SettingsButton.Clicked.Subscribe(_ => ShowSettings().Forget()));
+
+        // The settings load in the background, and until they are up nothing covers their button.
+        Disposers.Add(SettingsButton.Clicked.Where(_ => _settingsOpening.IsCompleted)
+            .Subscribe(_ => (_settingsOpening = ShowSettings()).Forget()));
     }
 
     protected override void DeInitialize()

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Ostrel.Runtime.Configs;
 using Ostrel.Runtime.Game.Stats;
 
@@ -68,15 +67,13 @@ public sealed class StatUpgradeButton(StatType observedStat, LobbyStatUpgradeBut
 
     protected override void OnDestroy() => _currencyDisposable.Dispose();
 
-    private static string Print(float value) => value.ToString("G7", CultureInfo.InvariantCulture);
-
     private void Refresh()
     {
         _currencyDisposable.Disposable = null;
         var upgrade = _playerStatsProvider.UpgradesCache[observedStat];
         CostIcon.Node.IsActive = Cost.Node.IsActive = upgrade.HasNextValue;
         SectionComplete.IsActive = !upgrade.HasNextValue;
-        CurrentStatValue.Text = Print(upgrade.CurrentValue);
+        CurrentStatValue.Text = upgrade.CurrentValue.Printed();
         CurrentStatValue.Color = upgrade.HasNextValue ? config.DefaultStatValueColor : config.SectionCompleteStatValueColor;
         LevelLabel.Text = _localizer.Translate(LevelLabelTextId, _playerStatsProvider.GetUpgradesCount(observedStat));
         if (!upgrade.HasNextValue)
@@ -86,7 +83,7 @@ public sealed class StatUpgradeButton(StatType observedStat, LobbyStatUpgradeBut
         }
 
         CostIcon.Sprite = _itemsViewsConfig.GetCurrencyItemViewData(upgrade.NextCurrency)?.Icon;
-        Cost.Text = Print(upgrade.NextCost);
+        Cost.Text = upgrade.NextCost.Printed();
         _currencyDisposable.Disposable =
             _wallet.GetConsumable(upgrade.NextCurrency).Subscribe(balance => ShowAffordable(upgrade.NextCost <= balance));
     }

@@ -41,6 +41,27 @@ public sealed class SettingsTests
         Assert.Contains("Version 1.0.0(1)", game.Texts);
     }
 
+    [Theory]
+    [InlineData("gear")]
+    [InlineData("pause")]
+    public void Two_clicks_in_one_frame_open_a_popup_once(string button)
+    {
+        using var game = button == "gear" ? HeadlessGame.Start() : Staged.Life(Staged.Quiet, Staged.Quiet);
+        game.Run(1);
+        var place = HeadlessEngine.MiddleOf((RectNode)game.Clickables.Single(node => node.Name == button));
+
+        for (var click = 0; click < 2; click++)
+        {
+            game.Context.Input.Push(new PointerInput(PointerPhase.Down, place));
+            game.Context.Input.Push(new PointerInput(PointerPhase.Up, place));
+        }
+
+        game.Run(1);
+
+        Assert.False(game.CanClick(button));
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void The_settings_close_even_when_their_sound_fails()
     {
