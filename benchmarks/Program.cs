@@ -5,14 +5,33 @@ internal static class Program
 {
     public static void Print(string name, double value) => Console.WriteLine($"{name} {value:0.###}");
 
-    private static int Main(string[] args) => args switch
+    public static void InWindow(Action<GameWindow> work)
     {
-        [] => MeasureDrawing(),
-        ["balance"] => MeasureBalance("200", $"{Environment.ProcessorCount}"),
-        ["balance", var seeds] => MeasureBalance(seeds, $"{Environment.ProcessorCount}"),
-        ["balance", var seeds, var threads] => MeasureBalance(seeds, threads),
-        _ => Usage(),
-    };
+        using var display = Display.Connect();
+        using var window = new GameWindow("Benchmarks", new SKSizeI(Screen.Width, Screen.Height), waitsForDisplay: false);
+        work(window);
+    }
+
+    private static int Main(string[] args)
+    {
+        try
+        {
+            return args switch
+            {
+                [] => MeasureSpeed(),
+                [LaunchFigures.FloorCommand] => LaunchFigures.ShowFloor(),
+                ["balance"] => MeasureBalance("200", $"{Environment.ProcessorCount}"),
+                ["balance", var seeds] => MeasureBalance(seeds, $"{Environment.ProcessorCount}"),
+                ["balance", var seeds, var threads] => MeasureBalance(seeds, threads),
+                _ => Usage(),
+            };
+        }
+        catch (StartupException exception)
+        {
+            Console.Error.WriteLine(exception.Message);
+            return 1;
+        }
+    }
 
     private static int Usage()
     {
@@ -28,36 +47,17 @@ internal static class Program
         return new BalanceReport(seedCount, threadCount).Run() ? 0 : 1;
     }
 
-    private static int MeasureDrawing()
+    private static int MeasureSpeed()
     {
-        try
+        LaunchFigures.Measure();
+        InWindow(window =>
         {
-            using var display = Display.Connect();
-            using var window = new GameWindow("Benchmarks", new SKSizeI(Screen.Width, Screen.Height), waitsForDisplay: false);
             Console.WriteLine($"renderer {window.Renderer}");
-            MeasureEngine(window);
-            return 0;
-        }
-        catch (StartupException exception)
-        {
-            Console.Error.WriteLine(exception.Message);
-            return 1;
-        }
-    }
-
-    private static void MeasureEngine(GameWindow window)
-    {
-        using var floorPicture = new FloorPicture(window.BeginFrame());
-        window.Present();
-        using var enginePicture = new EnginePicture();
-        var floor = new FrameMeter(window, floorPicture.Draw);
-        var engine = new FrameMeter(window, enginePicture.Draw);
-        FrameMeter.Interleave(floor, engine);
-
-        Print("floor_frame_ms", floor.Milliseconds(percentile: 50));
-        Print("floor_p99_ms", floor.Milliseconds(percentile: 99));
-        Print("engine_frame_ms", engine.Milliseconds(percentile: 50));
-        Print("engine_ratio", engine.Milliseconds(percentile: 50) / floor.Milliseconds(percentile: 50));
-        Print("engine_bytes_per_frame", engine.MeanBytes);
+            using var frames = new FrameFigures(window);
+            frames.MeasureEngine();
+            frames.MeasureGame();
+        });
+        LifeFigures.Measure();
+        return 0;
     }
 }

@@ -14,6 +14,7 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
     {
         // The first step starts the services and is a long one; the logo covers it.
         Draw();
+        Log.Info(GameWindow.FirstFrameLine);
         var lastFrame = Stopwatch.GetTimestamp();
         while (true)
         {

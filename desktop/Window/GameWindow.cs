@@ -6,6 +6,9 @@ namespace Plenvara.Desktop;
 /// <summary>A resizable window that shows the game's screen in physical pixels, with OpenGL or else on the CPU.</summary>
 public sealed unsafe class GameWindow : IDisposable
 {
+    /// <summary>Logged once a launch, for whoever times the start.</summary>
+    public const string FirstFrameLine = "The first frame is up";
+
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 

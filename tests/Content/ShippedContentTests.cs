@@ -2,6 +2,8 @@ using System.Reflection;
 using Newtonsoft.Json.Linq;
 using Ostrel.Runtime;
 using Ostrel.Runtime.Configs;
+using Ostrel.Runtime.Game.Rewards;
+using Plenvara.Tests.Game;
 using Plenvara.Tests.Game.Screens;
 
 namespace Plenvara.Tests.Content;
@@ -78,6 +80,28 @@ public sealed class ShippedContentTests
             run.Game.Await(showing);
             Assert.Empty(run.Game.TextFaults);
         }
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ru")]
+    public void Every_screen_of_the_last_level_fits_its_words(string locale)
+    {
+        using var game = Staged.Life(() => Staged.Level(
+        [
+            .. TuningData.Get<LevelsConfig>().Levels[^1].RandomEventsData
+                .SelectMany(group => group.Events).OfType<BaseInWorldObjectEventConfig>(),
+            Staged.Boss(skillsInChest: 3),
+        ]));
+        StringTables.TrySelect(locale);
+        game.Resolve<GameResourceEventsExecutor>().Execute(Staged.Money(50_000));
+        game.Player.FrameSeconds = Time.MaxStep;
+        game.Player.Looking = () => Assert.Empty(game.TextFaults);
+
+        Assert.True(game.PlayLife());
+        game.Player.PlayUntil(() => game.Day == 0);
+
+        Assert.Empty(game.Errors);
     }
 
     private static IEnumerable<BaseEventConfig> EventsOf(LevelConfig level) =>

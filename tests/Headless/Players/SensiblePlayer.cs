@@ -31,6 +31,9 @@ public sealed class SensiblePlayer(HeadlessGame game)
     /// <summary>Called before each look at the screen.</summary>
     public Action? Looking { get; set; }
 
+    /// <summary>Runs each frame in the player's place, for one who wants to draw or time it.</summary>
+    public Action<float>? Step { get; set; }
+
     /// <summary>Fails when the game stops moving on, with what the screen shows.</summary>
     public void PlayUntil(Func<bool> condition, int lifeLimit = 50)
     {
@@ -49,7 +52,10 @@ public sealed class SensiblePlayer(HeadlessGame game)
             Looking?.Invoke();
             Act();
             for (var waited = 0f; waited < SecondsBetweenLooks && !condition(); waited += FrameSeconds)
-                game.Step(1, FrameSeconds);
+            {
+                if (Step is null) game.Step(1, FrameSeconds);
+                else Step(FrameSeconds);
+            }
         }
     }
 
