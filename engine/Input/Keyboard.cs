@@ -7,8 +7,6 @@ public static class Keyboard
 {
     private static InputQueue Input => EngineContext.Current.Input;
 
-    public static bool WasPressed(KeyCode key) => Input.Keys.Contains((key, true));
-
     public static bool WasReleased(KeyCode key) => Input.Keys.Contains((key, false));
 
     /// <summary>Keeps a key from the game until disposed, for a screen that lies over it. The latest capture wins.</summary>

@@ -13,9 +13,6 @@ public static class NodeTweens
     public static Tween<float> TweenPositionY(this Node node, float end, float seconds) =>
         Tween.To(() => node.Position.Y, y => node.Position = node.Position with { Y = y }, end, seconds).LinkTo(node);
 
-    public static Tween<Vector3> TweenLocalPosition(this Node node, Vector3 end, float seconds) =>
-        Tween.To(() => node.LocalPosition, position => node.LocalPosition = position, end, seconds).LinkTo(node);
-
     public static Tween<Vector3> TweenScale(this Node node, Vector3 end, float seconds) =>
         Tween.To(() => node.LocalScale, scale => node.LocalScale = scale, end, seconds).LinkTo(node);
 

@@ -19,13 +19,6 @@ public partial class RectNode
 
     private float ContentWidth => _contentWidth ??= Get<ILayoutContent>()?.MeasureWidth() ?? WidestChild();
 
-    /// <summary>Lays the tree out now. Reading a rectangle or a position does that too, when something has changed.</summary>
-    public void RebuildLayout()
-    {
-        InvalidateLayout();
-        Settle();
-    }
-
     internal bool Stretches(Axis axis) =>
         AnchorMin[(int)axis] != AnchorMax[(int)axis] && !(axis == Axis.Horizontal ? FitsWidth : FitsHeight);
 

@@ -20,9 +20,6 @@ public static class PanelMotion
     public static T PopsUp<T>(this T panel, Node? content = null) where T : Panel =>
         panel.Moves(content ?? panel.Node.Get<DialogFrame>()!.Window, new AnimationConfig(useScale: true));
 
-    public static T Slides<T>(this T panel, Node content, MoveVerticalAlign edge) where T : Panel =>
-        panel.Moves(content, new AnimationConfig(verticalAlign: edge));
-
     public static T Moves<T>(this T panel, Node content, AnimationConfig config) where T : Panel
     {
         var group = panel.Node.Get<CanvasGroup>() ?? panel.Node.Add(new CanvasGroup());

@@ -3,9 +3,6 @@ namespace Plenvara.Scenes;
 /// <summary>An animated cut-out figure with its shadow, standing on its node. Sizes are in world units.</summary>
 public sealed class Puppet : Component
 {
-    /// <summary>From the start of an attack or a throw to the blow or the release.</summary>
-    public const float SecondsToStrike = AttackClips.Strike;
-
     internal Puppet(Rig rig, bool fadesWhenDead)
     {
         var (width, height) = (rig.Size.X, rig.Size.Y);

@@ -43,8 +43,4 @@ public static partial class Theme
 
     public static RectNode CurrencyIcon(out CurrencyIconElement element, float size) =>
         Icon(out var image, size).With(element = new CurrencyIconElement(image, CurrencyArt.Sprites()));
-
-    /// <summary>A <see cref="Counter"/> that follows a currency of the wallet.</summary>
-    public static RectNode WalletCounter(string currency) => Counter(CurrencyArt.IconOf(currency) ?? "coin", out var number)
-        .With(new WalletCurrencyCountBar(new CurrencyCounter(number, currency) { Duration = 0.5f }));
 }
