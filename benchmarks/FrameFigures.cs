@@ -61,7 +61,12 @@ internal sealed class FrameFigures : IDisposable
         game.Player.PlayUntil(() => game.Day != bossDay);
         Print("frame_p99_ratio", stretch.Milliseconds(99) / floor.Milliseconds(99));
 
-        game.Player.Step = null;
+        // A player has seen the street, the enemies and the effects by then, so a frame is drawn now and then on the way.
+        game.Player.Step = seconds =>
+        {
+            if (Time.Frame % 20 == 0) stretch.Measure(painter => Frame(painter, seconds));
+            else game.Step(1, seconds);
+        };
         PlayUntilFight(busiestDay);
         (floor, var fight) = Compare(painter => Frame(painter), Frames);
         Print("frame_ratio", fight.Milliseconds(50) / floor.Milliseconds(50));
