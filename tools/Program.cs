@@ -11,7 +11,7 @@ if (args is not [var output] || output.StartsWith('-'))
 
 try
 {
-    foreach (var category in new[] { typeof(Common), typeof(Gameplay), typeof(Roadside), typeof(Music) })
+    foreach (var category in new[] { typeof(Common), typeof(Gameplay), typeof(Roadside), typeof(Jingles), typeof(Music) })
     {
         var folder = Directory.CreateDirectory(Path.Combine(output, FileName(category)));
         foreach (var recipe in category.GetMethods(BindingFlags.Public | BindingFlags.Static))

@@ -1,6 +1,4 @@
-using Ostrel.Runtime.Audio;
 using Ostrel.Runtime.UI;
-using Qel.Core;
 
 namespace Plenvara.Scenes;
 
@@ -18,7 +16,7 @@ internal static class BossBanner
                 Theme.Ribbon(default, Tone.Bad).Expose(out Label header).At(270, 228))
             .Place(0, 110, 540, 320);
 
-        return Theme.Stack(banner).With(new AudioInvoker { Key = SoundKey.Of(GameplaySounds.BadLuck), PlayOnAwake = true })
+        return Theme.Stack(banner).With(Theme.Jingle(Jingles.Boss))
             .Add(new BossIncomingPopup
             {
                 HeaderText = header,

@@ -1,4 +1,3 @@
-using Ostrel.Runtime.Audio;
 using Ostrel.Runtime.CoreIntegration.Vibration;
 using Ostrel.Runtime.UI;
 using Qel.Core;
@@ -30,7 +29,7 @@ internal static class DevilContract
                 Theme.SpotButton("devil_popup_sign", Tone.Bad, out var sign)).At(270, 850));
 
         var root = Theme.Stack(Theme.Scrim(), Theme.Sunburst(Palette.Red.WithAlpha(0.12f), radius: 760).At(270, 280), content)
-            .With(new AudioInvoker { Key = SoundKey.Of(GameplaySounds.LifeSteal), PlayOnAwake = true });
+            .With(Theme.Jingle(Jingles.Contract));
         return root.Add(new DiabloPopup
         {
             SignButtonSpot = sign,

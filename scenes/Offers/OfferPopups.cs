@@ -1,4 +1,3 @@
-using Ostrel.Runtime.Audio;
 using Ostrel.Runtime.UI;
 using Qel.Core;
 using static Qel.Core.Panel;
@@ -10,7 +9,7 @@ internal static class OfferPopups
 {
     private static readonly ButtonSize RerollSize = ButtonSize.Medium with { Width = 232, FontSize = 22 };
 
-    public static LevelUpPopup LevelUp() => Offer("level_up_popup", Tone.Info, GameplaySounds.ScratchWin, 183, out var cards,
+    public static LevelUpPopup LevelUp() => Offer("level_up_popup", Tone.Info, Jingles.LevelUp, 183, out var cards,
             Rerolls(out var paid, out var ad).At(270, 814),
             Theme.Confetti().At(270, 183))
         .Add(new LevelUpPopup
@@ -22,7 +21,7 @@ internal static class OfferPopups
         })
         .PopsUp(cards.Node);
 
-    public static BossChestPopup BossChest() => Offer("chest_popup", Tone.Main, GameplaySounds.MajorLuck, 262, out var cards,
+    public static BossChestPopup BossChest() => Offer("chest_popup", Tone.Main, Jingles.Treasure, 262, out var cards,
             Bobbing("popups/chest_open").At(270, 136),
             Shower("effects/coin").At(270, 130),
             Rerolls(out var paid, out var ad).At(270, 868))
@@ -35,7 +34,7 @@ internal static class OfferPopups
         })
         .PopsUp(cards.Node);
 
-    public static CatsPopup Cats() => Offer("cats_popup", Tone.Good, GameplaySounds.MinorLuck, 300, out var cards,
+    public static CatsPopup Cats() => Offer("cats_popup", Tone.Good, Jingles.Purr, 300, out var cards,
             Bobbing("popups/cat_home").At(270, 170),
             Shower("icons/heart").At(270, 170))
         .Add(new CatsPopup { SkillsSelectionView = cards, HandleBackButtonClick = BackButtonHandle.Block })
@@ -43,7 +42,7 @@ internal static class OfferPopups
 
     /// <summary>A ribbon at a height, with words and cards below. The view's node holds all but the backdrop.</summary>
     private static RectNode Offer(
-        string key, Tone tone, GameplaySounds sound, float y, out SkillsSelectionView cards, params ReadOnlySpan<Node> extras)
+        string key, Tone tone, Jingles jingle, float y, out SkillsSelectionView cards, params ReadOnlySpan<Node> extras)
     {
         var column = Theme.Column(22).Place(30, y + 117, 480, 428);
         var content = Theme.Stack(extras)
@@ -51,7 +50,7 @@ internal static class OfferPopups
                 Theme.Title($"{key}_text", 21).Sized(480, 32).At(270, y + 74), column)
             .With(cards = new SkillsSelectionView(column));
         return Theme.Stack(Theme.Scrim(), Theme.Sunburst(Palette.Gold.WithAlpha(0.08f), radius: 860).At(270, 180), content)
-            .With(new AudioInvoker { Key = SoundKey.Of(sound), PlayOnAwake = true });
+            .With(Theme.Jingle(jingle));
     }
 
     private static RectNode Rerolls(out ResourceActionButton paid, out SpotButtonController ad) =>

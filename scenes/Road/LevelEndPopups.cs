@@ -9,18 +9,19 @@ namespace Plenvara.Scenes;
 internal static class LevelEndPopups
 {
     public static VictoryPopup Victory() =>
-        Build("victory", Tone.Main, PLVSpotsEnum.WinLevelContinue, view => new VictoryPopup(view)
+        Build("victory", Tone.Main, PLVSpotsEnum.WinLevelContinue, Jingles.Victory, view => new VictoryPopup(view)
         {
             HandleBackButtonClick = Panel.BackButtonHandle.Block,
         });
 
     public static DefeatPopup Defeat() =>
-        Build("defeat", Tone.Bad, PLVSpotsEnum.LoseLevelContinue, view => new DefeatPopup(view)
+        Build("defeat", Tone.Bad, PLVSpotsEnum.LoseLevelContinue, Jingles.Defeat, view => new DefeatPopup(view)
         {
             HandleBackButtonClick = Panel.BackButtonHandle.Block,
         });
 
-    private static T Build<T>(string ending, Tone tone, PLVSpotsEnum spot, Func<LevelEndView, T> create) where T : Panel
+    private static T Build<T>(string ending, Tone tone, PLVSpotsEnum spot, Jingles jingle, Func<LevelEndView, T> create)
+        where T : Panel
     {
         var picture = Theme.Picture($"popups/{ending}");
         picture.Looping(new Clip(2.4f, loops: true).MoveY(picture, (1.2f, 6), (2.4f, 0)));
@@ -33,6 +34,8 @@ internal static class LevelEndPopups
                 Theme.Row(0).Height(64).As(out var rewardsRoot)),
             buttons: [Theme.SpotButton("level_end_continue", Tone.Good, out var next)]);
         dialog.AddChild(Theme.Sunburst(tone.Face.WithAlpha(0.12f), radius: 640)).SiblingIndex = 1;
+        dialog.Add(Theme.Jingle(jingle));
+        if (jingle == Jingles.Victory) dialog.AddChild(Theme.Confetti().At(270, 340));
 
         return dialog.Add(create(new LevelEndView
         {

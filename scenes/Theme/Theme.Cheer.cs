@@ -8,6 +8,9 @@ public static partial class Theme
     /// <summary>A sound for a clip's event to play. It must be put on a node of the same template.</summary>
     public static AudioInvoker Sound<T>(T sound) where T : struct, Enum => new() { Key = SoundKey.Of(sound) };
 
+    /// <summary>Sounds as the popup that it is put on opens.</summary>
+    public static AudioInvoker Jingle(Jingles jingle) => new() { Key = SoundKey.Of(jingle), PlayOnAwake = true };
+
     /// <summary>Bursts from the middle of its parent each time it is switched on.</summary>
     public static RectNode Confetti() => new RectNode(nameof(Confetti)).Floating().With(
         new ParticleSystem(new ParticleEmitter(Sprite.Load("effects/confetti"))

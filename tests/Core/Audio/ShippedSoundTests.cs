@@ -15,6 +15,7 @@ public sealed class ShippedSoundTests
             .. Enum.GetValues<CommonSounds>().Select(SoundKey.Of),
             .. Enum.GetValues<GameplaySounds>().Where(sound => sound != GameplaySounds.None).Select(SoundKey.Of),
             .. Enum.GetValues<RoadsideSounds>().Select(SoundKey.Of),
+            .. Enum.GetValues<Jingles>().Select(SoundKey.Of),
             .. Enum.GetValues<MusicTracks>().Select(SoundKey.Of),
         ];
 
