@@ -16,7 +16,8 @@ internal static class Jingles
     public static Sound Treasure()
     {
         var coins = new Score(0.055).Play(Glass, "G6 C7 E6 A6 G6 E7 . C7 . A6 . . C7 - -");
-        return (new Score(0.16).Play(Keys, "F4+A4+C5 G4+B4+D5 G4+C5+E5 - - - -") + coins.After(0.2) * 0.6).InRoom(0.7).PeakAt(-10);
+        var chords = new Score(0.16).Play(Keys, "F4+A4+C5 G4+B4+D5 G4+C5+E5 - - - -");
+        return (chords + coins.After(0.2) * 0.6).InRoom(0.7).PeakAt(-10);
     }
 
     public static Sound Purr()
