@@ -15,7 +15,7 @@ internal static class Calendar
 
     public static NextDayButtonVisual Build()
     {
-        var fight = DayPage(Tone.Bad, "swords", "calendar_fight");
+        var fight = FightPage();
         var click = Burst(Scatter("sparkle", 8, Palette.Gold));
         LuckEventButtonViewData[] lucks =
         [
@@ -54,6 +54,16 @@ internal static class Calendar
 
     private static RectNode DayPage(Tone tone, string icon, string key) =>
         Page(tone, Theme.Row(8, Theme.Icon(icon, 48), Theme.Heading(key, 27).OneLine())).Inactive();
+
+    /// <summary>It rattles and explains itself, or a new player would take it for a button that must be pressed.</summary>
+    private static RectNode FightPage()
+    {
+        var swords = Theme.Icon("swords", 48);
+        swords.Looping(new Clip(0.9f, loops: true).Rotate(swords, (0.1f, 12), (0.25f, -10), (0.4f, 0), (0.9f, 0)));
+        var words = Theme.Column(-3,
+            Theme.Heading("calendar_fight", 27).OneLine(), Theme.Note("calendar_fight_note", 15).OneLine());
+        return Page(Tone.Bad, Theme.Row(10, swords, words)).Inactive();
+    }
 
     private static RectNode Page(Tone tone, RectNode content)
     {

@@ -27,10 +27,11 @@ internal static class LobbyLayout
                 Theme.Row(10,
                     UpgradeCards.Card(StatType.MaxHealth, out var health),
                     UpgradeCards.Card(StatType.Power, out var power),
-                    UpgradeCards.Card(StatType.Money, out var savings)).At(270, 124).As(out var cards),
+                    UpgradeCards.Card(StatType.Money, out var savings)).At(270, 118).As(out var cards),
+                Theme.Note("lobby_note", 15).OneLine().Sized(500, 22).At(270, 240),
                 Theme.Title("lobby_new_rank", 52).OneLine().Tinted(Palette.Gold).Sized(480, 80).At(270, 164).Inactive()
                     .With(Theme.Confetti()).PlayingOnce(new Clip(0.1f).Event(0, fanfare.InvokeAudio)).Expose(out Label levelUp),
-                Theme.Button("lobby_start", Tone.Main, out var start, ButtonSize.Large).At(270, 302).Pulsing()),
+                Theme.Button("lobby_start", Tone.Main, out var start, ButtonSize.Large).At(270, 306).Pulsing()),
             Theme.Stack().Sized(0).At(270, 544).As(out var hints));
 
         return screen.Add(new LobbyScreen
