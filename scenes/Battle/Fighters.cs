@@ -12,11 +12,14 @@ internal static class Fighters
 {
     private const float HeroHeight = 1.56f;
 
+    /// <summary>Askew towards the camera, so that whoever comes at the hero stands in front of the enemies who wait.</summary>
+    private static readonly Vector3 HeroForward = new(0.95f, 0, -0.25f);
+
     public static PlayerUnit Player()
     {
         var (puppet, outfits) = Hero.Build();
         var node = new Node().With(puppet.Node);
-        var body = Body(node, puppet, Vector3.UnitX, Palette.Green);
+        var body = Body(node, puppet, HeroForward, Palette.Green);
         body.UnitAnimationEventsReceiver.GetHitAnimation += Sound(puppet, GameplaySounds.Character_Pain);
         puppet.Stepped += Sound(puppet, GameplaySounds.Footstep);
 
@@ -87,7 +90,7 @@ internal static class Fighters
     private static UnitBody Body(Node node, Puppet puppet, Vector3 forward, Color health)
     {
         // Effects are drawn for the hero's size, and hang outside the puppet so that they neither flash nor fade with it.
-        var size = Math.Max(puppet.Height / HeroHeight, puppet.Width);
+        var size = Math.Max(puppet.Height, puppet.Width * 1.1f) / HeroHeight;
         var effects = node.AddChild(new Node("Effects") { LocalScale = new Vector3(Math.Clamp(size, 0.7f, 1.3f)) });
         var chest = node.AddChild(new Node("Chest") { LocalPosition = puppet.HitPoint.LocalPosition });
         return new UnitBody

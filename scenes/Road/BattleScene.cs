@@ -9,7 +9,7 @@ namespace Plenvara.Scenes;
 public static class BattleScene
 {
     /// <summary>Road objects come to rest at the origin, so it lies on the road, well to the hero's right.</summary>
-    public static Framing Framing { get; } = new(Origin: new Vector2(370, 525), Distance: 20, EyeHeight: 10);
+    public static Framing Framing { get; } = new(Origin: new Vector2(358, 525), Distance: 20, EyeHeight: 10);
 
     public static IEnumerable<Node> Build()
     {

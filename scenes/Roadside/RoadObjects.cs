@@ -21,8 +21,12 @@ public static class RoadObjects
     private static void Add(string name, Func<EventObject> build) =>
         Assets.Register($"roadside/{name}", Template.Of(name, build));
 
-    private static AudibleEventObject Standing(Node figure, float width, float height) =>
-        figure.Add(new AudibleEventObject { ChunkBounds = BoxOf(width, height) });
+    /// <summary>Set back towards the kerb, so that the hero walks past it and not through it.</summary>
+    private static AudibleEventObject Standing(Node figure, float width, float height)
+    {
+        figure.LocalPosition = new Vector3(0, 0, 0.6f);
+        return new Node().With(figure).Add(new AudibleEventObject { ChunkBounds = BoxOf(width, height) });
+    }
 
     private static Bounds BoxOf(float width, float height) => new(new(0, height / 2, 0), new(width / 2, height / 2, 0));
 }
