@@ -19,17 +19,11 @@ public static class Assets
     /// <summary>Gives a key to an asset that is made in code, such as a template.</summary>
     public static void Register(string key, object asset) => Registered[key] = asset;
 
-    public static bool Exists(string key) => Registered.ContainsKey(key) || Kinds.Any(kind => kind.Has(key));
+    public static bool Exists(string key) => Registered.ContainsKey(key) || Kinds.Any(kind => kind.Has(Content, key));
 
     /// <summary>Null when there is no asset of that kind under the key.</summary>
-    public static T? Find<T>(string key) where T : class
-    {
-        if (Registered.GetValueOrDefault(key) is T registered) return registered;
-
-        foreach (var kind in Kinds)
-            if (kind.Type == typeof(T) && kind.Has(key)) return Content.Decode(key, (content, _) => (T)kind.Read(content, key));
-        return null;
-    }
+    public static T? Find<T>(string key) where T : class =>
+        Registered.GetValueOrDefault(key) as T ?? Content.FindDecoded<T>(key) ?? Read<T>(Content, key);
 
     public static T Load<T>(string key) where T : class =>
         Find<T>(key) ?? throw new KeyNotFoundException($"There is no {typeof(T).Name} asset '{key}'");
@@ -43,9 +37,15 @@ public static class Assets
         return Load<T>(reference);
     }
 
+    /// <summary>From the content's files alone, which any thread may read.</summary>
+    internal static T? Read<T>(ContentFolder content, string key) where T : class =>
+        Array.Find(Kinds, kind => kind.Type == typeof(T) && kind.Has(content, key)) is { } found
+            ? content.Decode(key, (_, _) => (T)found.Read(content, key))
+            : null;
+
     private sealed record FileKind(Type Type, string PathFormat, Func<ContentFolder, string, object> Read)
     {
-        public bool Has(string key) => Content.Exists(string.Format(PathFormat, key));
+        public bool Has(ContentFolder content, string key) => content.Exists(string.Format(PathFormat, key));
     }
 
     private sealed class Catalogue

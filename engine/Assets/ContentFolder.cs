@@ -32,6 +32,10 @@ public sealed class ContentFolder
             static (key, from) => new Lazy<object>(() => from.decode(from.content, key.Item2)),
             (content: this, decode)).Value;
 
+    /// <summary>What <see cref="Decode"/> has been asked for before, found without allocating.</summary>
+    internal T? FindDecoded<T>(string name) where T : class =>
+        _decoded.TryGetValue((typeof(T), name), out var known) ? (T)known.Value : null;
+
     private string Locate(string path) =>
         _files.GetValueOrDefault(path) ?? throw new FileNotFoundException($"The content has no file '{path}'");
 }

@@ -80,18 +80,28 @@ public sealed class BattleBarsTests
         game.Run(10);
         game.Context.Draw(painter);
 
-        var (soundsBefore, allocatingFrames) = (game.Audio.Played.Count, 0);
+        var soundsBefore = game.Audio.Played.Count;
+        var steps = new List<long>();
+        var draws = new List<long>();
         for (var frame = 0; frame < 90; frame++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            game.Step();
-            game.Context.Draw(painter);
-            if (GC.GetAllocatedBytesForCurrentThread() > before) allocatingFrames++;
+            steps.Add(BytesOf(() => game.Step()));
+            draws.Add(BytesOf(() => game.Context.Draw(painter)));
         }
 
         // A sound allocates as it starts and as it ends, and a picture once, as it first comes into view.
-        const int NewPictures = 4;
-        Assert.InRange(allocatingFrames, 0, 2 * (game.Audio.Played.Count - soundsBefore) + NewPictures);
+        const int BytesPerSound = 2200, NewPictures = 4;
+        var sounds = game.Audio.Played.Count - soundsBefore;
+        Assert.InRange(steps.Count(bytes => bytes > 0), 0, 2 * sounds + 1);
+        Assert.InRange(steps.Sum(), 0, sounds * BytesPerSound);
+        Assert.InRange(draws.Count(bytes => bytes > 0), 0, NewPictures);
+
+        static long BytesOf(Action work)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            work();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
     }
 
     [Fact]

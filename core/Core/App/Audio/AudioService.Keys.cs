@@ -13,8 +13,9 @@ public sealed partial class AudioService
         using var turn = await _turns.TakeAsync(key);
         if (turn is null) return null;
 
-        using var linked = CancellationTokenSource.CreateLinkedTokenSource(turn.Token, cts?.Token ?? default);
-        if (linked.IsCancellationRequested) return null;
+        using var linked = cts is null ? null : CancellationTokenSource.CreateLinkedTokenSource(turn.Token, cts.Token);
+        var token = linked?.Token ?? turn.Token;
+        if (token.IsCancellationRequested) return null;
 
         var (sound, properties) = Config.PropertiesForSound(key);
         if (sound.Sound is not { IsEmpty: false })
@@ -25,12 +26,12 @@ public sealed partial class AudioService
 
         if (Live(key) is { AudioServiceSource: var source } live)
         {
-            if (fromBeginning) await source.Stop(0, linked.Token);
-            else await (sound.PlayOneShot ? source.PlayOneShot(0, linked.Token) : Resume(source, 0, linked.Token));
+            if (fromBeginning) await source.Stop(0, token);
+            else await (sound.PlayOneShot ? source.PlayOneShot(0, token) : Resume(source, 0, token));
             if (!fromBeginning) return live;
         }
 
-        return await PlayFresh(key, sound, properties, linked.Token);
+        return await PlayFresh(key, sound, properties, token);
     }
 
     public Task PlayAndWaitTillPlayed(string key, bool fromBeginning = true) =>

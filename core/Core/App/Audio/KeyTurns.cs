@@ -12,28 +12,30 @@ internal sealed class KeyTurns
     /// <summary>Null when a newer operation came meanwhile. Disposing of the turn frees the key.</summary>
     public async Task<Turn?> TakeAsync(string key)
     {
-        var turn = _newest[key] = new Turn(() => _owners.Remove(key));
+        var turn = _newest[key] = new Turn(_owners, key);
         if (_owners.TryGetValue(key, out var owner)) await owner.Supersede();
         return _newest[key] == turn ? _owners[key] = turn : null;
     }
 
-    internal sealed class Turn(Action free) : IDisposable
+    internal sealed class Turn(Dictionary<string, Turn> owners, string key) : IDisposable
     {
         private readonly CancellationTokenSource _superseded = new();
-        private readonly CompletionSource _finished = new();
+        private CompletionSource? _finished;
 
         public CancellationToken Token => _superseded.Token;
 
         public Task Supersede()
         {
+            // The owner may finish inside the cancellation.
+            _finished ??= new CompletionSource();
             _superseded.Cancel();
             return _finished.Task;
         }
 
         public void Dispose()
         {
-            free();
-            _finished.TrySetResult();
+            owners.Remove(key);
+            _finished?.TrySetResult();
         }
     }
 }

@@ -3,16 +3,19 @@ namespace Qel.Core;
 /// <inheritdoc cref="ISoundDescriptor"/>
 public sealed class SoundDescriptor : ISoundDescriptor
 {
-    private readonly TargetListener _targetListener = new();
-    private readonly Subject<Unit> _destroyObservers = new();
-    private readonly CompositeDisposable _subscriptions = [];
+    private readonly IDisposable? _stopSubscription;
+
+    // Made on demand: most sounds, such as every footstep, have no target and no listener.
+    private TargetListener? _targetListener;
+    private Subject<Unit>? _destroyObservers;
 
     public SoundDescriptor(AudioServiceSource source)
     {
         AudioServiceSource = source;
-        _subscriptions.Add(source.ClipState.Where(state => state == ClipStateKeys.Stop).Subscribe(_ => Dispose()));
-        _subscriptions.Add(_targetListener.Triggered.Take(1).Subscribe(_ => source.Stop(TriggeredFadeOutDelay).Forget()));
-        _subscriptions.Add(_targetListener);
+        _stopSubscription = source.ClipState.Subscribe(this, static (state, descriptor) =>
+        {
+            if (state == ClipStateKeys.Stop) descriptor.Dispose();
+        });
     }
 
     public bool IsDisposed { get; private set; }
@@ -21,11 +24,19 @@ public sealed class SoundDescriptor : ISoundDescriptor
 
     public float TriggeredFadeOutDelay { get; set; } = 0.2f;
 
-    public Observable<Unit> ObserveDestroy => _destroyObservers;
+    public Observable<Unit> ObserveDestroy => IsDisposed ? Observable.Empty<Unit>() : _destroyObservers ??= new();
 
     public void SetTarget(object? target)
     {
-        if (!IsDisposed) _targetListener.SetTarget(target);
+        if (IsDisposed) return;
+
+        if (_targetListener is null)
+        {
+            _targetListener = new TargetListener();
+            _targetListener.Triggered.Take(1).Subscribe(_ => AudioServiceSource.Stop(TriggeredFadeOutDelay).Forget());
+        }
+
+        _targetListener.SetTarget(target);
     }
 
     public void Dispose()
@@ -33,9 +44,10 @@ public sealed class SoundDescriptor : ISoundDescriptor
         if (IsDisposed) return;
 
         IsDisposed = true;
-        _subscriptions.Dispose();
+        _stopSubscription?.Dispose();
+        _targetListener?.Dispose();
         AudioServiceSource.Reset();
-        _destroyObservers.OnNext(Unit.Default);
-        _destroyObservers.OnCompleted();
+        _destroyObservers?.OnNext(Unit.Default);
+        _destroyObservers?.OnCompleted();
     }
 }
