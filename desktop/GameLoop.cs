@@ -15,6 +15,7 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
         // The first step starts the services and is a long one; the logo covers it.
         Draw();
         Log.Info(GameWindow.FirstFrameLine);
+        using var art = new ArtPreloader(engine.Host.Content);
         var lastFrame = Stopwatch.GetTimestamp();
         while (true)
         {

@@ -5,13 +5,13 @@ using Svg.Skia;
 
 namespace Qel.Engine;
 
-/// <summary>A piece of SVG art. The origin of its view box is its pivot. It is only parsed when first drawn.</summary>
+/// <summary>A piece of SVG art. The origin of its view box is its pivot. It is parsed when first needed.</summary>
 public sealed partial class Sprite
 {
     /// <summary>How many units of art make one unit of the world.</summary>
     public const float UnitsPerWorldUnit = 100;
 
-    private readonly Lazy<SKSvg> _svg;
+    private readonly Lazy<SKPicture?> _picture;
 
     internal Sprite(string key, string svg)
     {
@@ -21,7 +21,9 @@ public sealed partial class Sprite
         var numbers = Array.ConvertAll(box, number => float.Parse(number, CultureInfo.InvariantCulture));
         Key = key;
         Bounds = SKRect.Create(numbers[0], numbers[1], numbers[2], numbers[3]);
-        _svg = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(svg));
+
+        // Only the picture is kept: the parsed document behind it is many times its size.
+        _picture = new Lazy<SKPicture?>(() => SKSvg.CreateFromSvg(svg).Picture);
     }
 
     public string Key { get; }
@@ -32,7 +34,7 @@ public sealed partial class Sprite
     public Vector2 Size => new(Bounds.Width, Bounds.Height);
 
     /// <summary>The drawing, from (0, 0) to <see cref="Size"/>.</summary>
-    internal SKPicture Picture => _svg.Value.Picture ?? throw new InvalidDataException($"The picture '{Key}' is empty");
+    internal SKPicture Picture => _picture.Value ?? throw new InvalidDataException($"The picture '{Key}' is empty");
 
     public static Sprite Load(string key) => Assets.Load<Sprite>(key);
 
