@@ -37,6 +37,7 @@ internal sealed class FrameFigures : IDisposable
     public void MeasureGame()
     {
         using var game = HeadlessGame.Start();
+        using var art = new ArtPreloader(Assets.Content);
         var levels = TuningData.Get<LevelsConfig>().Levels;
         game.Resolve<CommonProfile>().LevelsPassedCount.Value = levels.Count - 1;
         game.Resolve<PlayerProgressProfile>().CurrentUpgradeSectionIndex = game.Resolve<PlayerStatsProvider>().MaxSectionsCount;

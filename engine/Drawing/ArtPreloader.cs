@@ -1,6 +1,6 @@
 namespace Qel.Engine;
 
-/// <summary>Parses all the art on a thread of its own, so that no frame stalls on a picture that it is the first to show.</summary>
+/// <summary>Parses all the art on a thread of its own, so that no frame stalls on a picture it is the first to show.</summary>
 public sealed class ArtPreloader : IDisposable
 {
     private const string Folder = "art";
