@@ -26,7 +26,7 @@ internal static class SkillEffects
 
     public static SkillVfxView LifeSteal() => Once(
         GameplaySounds.LifeSteal,
-        Glow(Palette.Red) with { Lifetime = 0.3f },
+        Glow(Palette.Green) with { Lifetime = 0.3f },
         Rising("effects/drop", 0.7f, Color.White) with { Burst = 5, Lifetime = 0.3f });
 
     public static SkillVfxView Freeze() => Once(
@@ -77,7 +77,7 @@ internal static class SkillEffects
         Lifetime = 0.45f,
         Size = 1.7f,
         SizeOverLife = [0.5f, 1, 1.1f],
-        Colors = [color.WithAlpha(0.6f)],
+        Colors = [color.WithAlpha(0.4f)],
     };
 
     private static ParticleEmitter Rising(string art, float size, Color color) => new(Sprite.Load(art))
