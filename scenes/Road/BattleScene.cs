@@ -21,7 +21,6 @@ public static class BattleScene
         [
             new Node("Context").With(context),
             camera.Node,
-            new Node("Music").With(new AudioInvoker { Key = SoundKey.Of(MusicTracks.Road), PlayOnAwake = true }),
             new Node("Street noise").With(new AnimationAudioInvoker
             {
                 AudioModels = [new("street", SoundKey.Of(GameplaySounds.Atmosphere), PlayOnStart: true)],

@@ -1,12 +1,14 @@
+using Ostrel.Runtime.Audio;
 using Ostrel.Runtime.Game.Road;
+using Qel.Core;
 
 namespace Plenvara.Scenes;
 
 /// <summary>
-/// One part of town, as six chunks of road and a backdrop. Places are given as in the picture, from the screen's top.
+/// One part of town, as six chunks of road, a backdrop and a tune. Places are given as in the picture, from the screen's top.
 /// </summary>
 /// <param name="Props">What stands on each chunk's pavement, and how far from its middle.</param>
-public sealed record Street(string Id, (string Art, float X)[][] Props)
+public sealed record Street(string Id, MusicTracks Music, (string Art, float X)[][] Props)
 {
     private const float ChunkWidth = 2.7f;
     private const float Horizon = 358;
@@ -19,17 +21,17 @@ public sealed record Street(string Id, (string Art, float X)[][] Props)
 
     public static IReadOnlyList<Street> All { get; } =
     [
-        new("old_town",
+        new("old_town", MusicTracks.Road,
         [
             [("lamp", -110), ("flowers", 95)], [("hydrant", 20)], [("bench", -70), ("lamp", 115)],
             [("tree", 105)], [("postbox", -100), ("bin", 60)], [("lamp", -20), ("bin", -95)],
         ]),
-        new("docks",
+        new("docks", MusicTracks.Docks,
         [
             [("crates", -80), ("lamp", 95)], [("barrels", 50)], [("gull_post", -110), ("crates", 100)],
             [("lamp", -105), ("barrels", 90)], [("bollard", -90), ("lifebuoy", 70)], [("anchor", -60), ("bollard", 100)],
         ]),
-        new("uptown",
+        new("uptown", MusicTracks.Uptown,
         [
             [("lamp", -110), ("hydrant", 80)], [("cash_machine", 105)], [("topiary", -85), ("topiary", 85)],
             [("rope", -70), ("rope", 70)], [("bench", -40), ("lamp", 100)], [("traffic_light", 115)],
@@ -65,7 +67,8 @@ public sealed record Street(string Id, (string Art, float X)[][] Props)
             Piece("cloud_3", Order.Clouds, x + 620, 150),
         ]);
         var skyline = Strip(SkylineDepth, 540, x => [Tile("far", Order.Skyline, x + 270, Horizon)]);
-        return new Node().With(sky, clouds.Node, skyline.Node).Add(new StreetBackdrop { Strips = [clouds, skyline] });
+        var music = new Node("Music").With(new AudioInvoker { Key = SoundKey.Of(Music), PlayOnAwake = true });
+        return new Node().With(sky, clouds.Node, skyline.Node, music).Add(new StreetBackdrop { Strips = [clouds, skyline] });
     }
 
     /// <summary>A picture laid twice in a row. The farther away it is, the more slowly it passes.</summary>
