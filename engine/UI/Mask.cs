@@ -10,7 +10,7 @@ public sealed class Mask : RectComponent
     internal void SaveAndClip(SKCanvas canvas, SKRect area)
     {
         canvas.Save();
-        if (Radius > 0) canvas.ClipRoundRect(Brush.RoundRect(area, Radius, Radius), antialias: true);
+        if (Radius > 0) canvas.ClipRoundRect(Brush.RoundRect(area, Radius), antialias: true);
         else canvas.ClipRect(area);
     }
 }

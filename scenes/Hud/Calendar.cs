@@ -68,7 +68,7 @@ internal static class Calendar
     private static RectNode Page(Tone tone, RectNode content)
     {
         var header = Theme.Plate(tone.Face, Radius).Expose(out Box band).Height(34).Pin(Anchor.Top);
-        band.BottomRadius = 0;
+        band.IsBottomSquare = true;
         return Theme.Plate(Palette.Paper, Radius).Sized(Width, Height).With(header, content.Inset(14, 36, 14, 4));
     }
 

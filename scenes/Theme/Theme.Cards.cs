@@ -13,7 +13,7 @@ public static partial class Theme
     public static RectNode HeaderCard(Tone tone, RectNode header, RectNode body, out Box band)
     {
         var top = Plate(tone.Face, CardRadius).Expose(out band).Height(38).With(header.Inset(18, 0));
-        band.BottomRadius = 0;
+        band.IsBottomSquare = true;
         return Card(Column(0, top, body).Justified(Justify.Start));
     }
 

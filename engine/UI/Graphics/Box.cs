@@ -15,8 +15,8 @@ public sealed class Box : Graphic
 
     public float Radius { get; set; }
 
-    /// <summary>For the two lower corners, when they differ from the upper.</summary>
-    public float? BottomRadius { get; set; }
+    /// <summary>Leaves only the two upper corners round.</summary>
+    public bool IsBottomSquare { get; set; }
 
     /// <summary>Makes the fill a gradient from <see cref="Graphic.Color"/> at the top to this.</summary>
     public Color? BottomColor { get; set; }
@@ -32,10 +32,23 @@ public sealed class Box : Graphic
     {
         if (area.Width <= 0 || area.Height <= 0 || opacity <= 0) return;
 
-        var shape = Brush.RoundRect(area, Radius, BottomRadius ?? Radius);
-        if (IsFilled) painter.Canvas.DrawRoundRect(shape, Brush.Fill(Color.WithAlpha(opacity), Gradient(area)));
-        if (OutlineWidth > 0)
-            painter.Canvas.DrawRoundRect(shape, Brush.Stroke(OutlineColor.WithAlpha(OutlineColor.A * opacity), OutlineWidth));
+        var canvas = painter.Canvas;
+        var outline = OutlineColor.WithAlpha(OutlineColor.A * opacity);
+        var shape = Brush.RoundRect(IsBottomSquare ? area with { Bottom = area.Bottom + Radius } : area, Radius);
+
+        // Skia has a quick way only for four equal corners, so the lower two are cut off rather than drawn square.
+        if (IsBottomSquare)
+        {
+            canvas.Save();
+            canvas.ClipRect(SKRect.Inflate(area, OutlineWidth, OutlineWidth) with { Bottom = area.Bottom });
+        }
+
+        if (IsFilled) canvas.DrawRoundRect(shape, Brush.Fill(Color.WithAlpha(opacity), Gradient(area)));
+        if (OutlineWidth > 0) canvas.DrawRoundRect(shape, Brush.Stroke(outline, OutlineWidth));
+        if (!IsBottomSquare) return;
+
+        canvas.Restore();
+        canvas.DrawRect(SKRect.Inflate(area with { Top = area.Bottom }, OutlineWidth / 2, OutlineWidth / 2), Brush.Fill(outline));
     }
 
     protected override void OnDestroy() => _gradient?.Dispose();

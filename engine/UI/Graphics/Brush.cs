@@ -23,13 +23,11 @@ public static class Brush
         return paint;
     }
 
-    internal static SKRoundRect RoundRect(SKRect area, float topRadius, float bottomRadius)
+    internal static SKRoundRect RoundRect(SKRect area, float radius)
     {
-        var kit = EngineContext.Local<Kit>();
-        kit.Radii[0] = kit.Radii[1] = new SKPoint(topRadius, topRadius);
-        kit.Radii[2] = kit.Radii[3] = new SKPoint(bottomRadius, bottomRadius);
-        kit.RoundRect.SetRectRadii(area, kit.Radii);
-        return kit.RoundRect;
+        var shape = EngineContext.Local<Kit>().RoundRect;
+        shape.SetRect(area, radius, radius);
+        return shape;
     }
 
     private sealed class Kit : IDisposable
@@ -40,7 +38,6 @@ public static class Brush
 
         public SKRoundRect RoundRect { get; } = new();
 
-        public SKPoint[] Radii { get; } = new SKPoint[4];
 
         public void Dispose()
         {
