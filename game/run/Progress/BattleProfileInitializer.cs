@@ -1,3 +1,4 @@
+using Ostrel.Runtime.Game.SessionControllers;
 using Ostrel.Runtime.Game.Stats;
 using Ostrel.Runtime.Profiles;
 
@@ -9,9 +10,14 @@ namespace Ostrel.Runtime.Game.BattleProgress;
 /// </summary>
 public sealed class BattleProfileInitializer : IInitializable
 {
-    public BattleProfileInitializer(BattleProgressProfile profile, PlayerStatsProvider statsProvider)
+    public BattleProfileInitializer(
+        BattleProgressProfile profile, PlayerStatsProvider statsProvider, BattleLevelConfigProvider levelProvider)
     {
-        if (profile.IsBattleInProgress) return;
+        if (profile.IsBattleInProgress)
+        {
+            SavedRunRepair.Apply(profile, statsProvider.UpgradesCache, levelProvider.CurrentLevelConfig.TotalDaysCount);
+            return;
+        }
 
         profile.SetDefaults();
         profile.IsBattleInProgress = true;
