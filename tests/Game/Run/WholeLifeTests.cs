@@ -1,7 +1,3 @@
-using Ostrel.Runtime;
-using Ostrel.Runtime.Game.Stats;
-using Ostrel.Runtime.Profiles;
-using Qel.Core;
 using Xunit.Abstractions;
 
 namespace Plenvara.Tests.Game;
@@ -52,42 +48,6 @@ public sealed class WholeLifeTests(ITestOutputHelper output)
             }
 
             ledger.Check(game);
-        }
-    }
-
-    /// <summary>Follows the permanent wallet across launches.</summary>
-    private sealed class Ledger
-    {
-        private readonly List<int> _bankedLives = [];
-        private readonly List<string> _strayChanges = [];
-        private int _balance;
-
-        public int BankedLives => _bankedLives.Count;
-
-        public void Install(Container container) =>
-            container.BindFactory(() => Follow(container.Resolve<Wallet>(), container.Resolve<PlayerProgressProfile>()))
-                .NonLazy();
-
-        public void Check(HeadlessGame game)
-        {
-            // Quitting in the middle of an advert logs this one line, by design.
-            Assert.All(game.Errors, error => Assert.EndsWith("Mediator no ready", error));
-            Assert.Empty(_strayChanges);
-            Assert.Distinct(_bankedLives);
-            Assert.Equal(_balance, game.Savings);
-        }
-
-        private Ledger Follow(Wallet wallet, PlayerProgressProfile progress)
-        {
-            wallet.OnChanged += (records, source) =>
-            {
-                var change = records.Where(record => record.Currency == nameof(Currency.Money)).Sum(record => record.Change);
-                _balance += change;
-                if (change > 0 && source.SourceType is "Win level" or "Lose level") _bankedLives.Add(progress.CurrentLifeUsed);
-                else if (change > 0 || (change < 0 && source.SourceType != nameof(PlayerStatsProvider)))
-                    _strayChanges.Add($"{source}");
-            };
-            return this;
         }
     }
 }
