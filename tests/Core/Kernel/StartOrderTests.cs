@@ -5,21 +5,21 @@ namespace Plenvara.Tests.Core;
 
 public sealed class StartOrderTests
 {
+    private static readonly Type[] RootServices =
+    [
+        typeof(InstallSourceValidatorService), typeof(SystemView), typeof(ConfigService), typeof(StaticLogoHider),
+        typeof(ProfileService), typeof(PlayerStatsProvider), typeof(ProfileSaverService), typeof(AudioService),
+        typeof(NetworkService), typeof(FullscreenSpinner), typeof(TableLocalizer), typeof(ExitService), typeof(Gdpr),
+        typeof(UserConsent), typeof(NoInternetService), typeof(ServerService), typeof(UserInfo), typeof(AnalyticsService),
+        typeof(Wallet), typeof(UpdateMe), typeof(VelmolyticDriver), typeof(AppsflyerDriver), typeof(FirebaseInitializer),
+        typeof(CrashlyticsController), typeof(FirebaseDriver), typeof(VibrationService), typeof(HelpShiftService),
+        typeof(ScreenBlur), typeof(AdsService), typeof(AdsInterWithTimerService), typeof(MonetizationMediatorService),
+        typeof(MaxMediator),
+    ];
+
     [Fact]
     public void A_development_build_starts_the_root_services_in_one_known_order()
     {
-        Type[] expected =
-        [
-            typeof(InstallSourceValidatorService), typeof(SystemView), typeof(ConfigService), typeof(StaticLogoHider),
-            typeof(ProfileService), typeof(PlayerStatsProvider), typeof(ProfileSaverService), typeof(AudioService),
-            typeof(NetworkService), typeof(FullscreenSpinner), typeof(TableLocalizer), typeof(ExitService), typeof(Gdpr),
-            typeof(UserConsent), typeof(NoInternetService), typeof(ServerService), typeof(UserInfo), typeof(AnalyticsService),
-            typeof(Wallet), typeof(UpdateMe), typeof(VelmolyticDriver), typeof(AppsflyerDriver), typeof(FirebaseInitializer),
-            typeof(CrashlyticsController), typeof(FirebaseDriver), typeof(VibrationService), typeof(HelpShiftService),
-            typeof(ScreenBlur), typeof(AdsService), typeof(AdsInterWithTimerService), typeof(MonetizationMediatorService),
-            typeof(MaxMediator),
-        ];
-
         using var game = HeadlessGame.Start(options: new GameOptions
         {
             Build = BuildType.Development,
@@ -27,7 +27,27 @@ public sealed class StartOrderTests
         });
 
         // The debug tools bring services of their own.
-        Assert.Equal(expected, game.Resolve<StartLog>().Started.Where(expected.Contains));
+        Assert.Equal(RootServices, game.Resolve<StartLog>().Started.Where(RootServices.Contains));
+    }
+
+    [Fact]
+    public void A_development_build_starts_the_services_in_a_fixed_order()
+    {
+        List<Type> started = [];
+
+        using var game = HeadlessGame.Start(options: new GameOptions
+        {
+            Build = BuildType.Development,
+            Install = root => root.ResolveAll<Service>().ForEach(service => Watch(service).Forget()),
+        });
+
+        Assert.Equal(RootServices, started);
+
+        async Task Watch(Service service)
+        {
+            await service.StartAwaiter();
+            started.Add(service.GetType());
+        }
     }
 
     private sealed class StartLog(IReadOnlyList<Service> services) : IInitializable

@@ -1,4 +1,3 @@
-using Ostrel.Runtime.Game.Stats;
 using Newtonsoft.Json.Linq;
 using Plenvara.Scenes;
 using Qel.Core;
@@ -28,37 +27,6 @@ public sealed class StartUpTests
         using var game = HeadlessGame.Launch(options: new GameOptions { Build = build });
 
         for (; game.Module is null; game.Step()) Assert.True(game.Sees("Plenvara"), $"Blank at frame {Time.Frame}");
-    }
-
-    [Fact]
-    public void A_development_build_starts_the_services_in_a_fixed_order()
-    {
-        Type[] expected =
-        [
-            typeof(InstallSourceValidatorService), typeof(SystemView), typeof(ConfigService), typeof(StaticLogoHider),
-            typeof(ProfileService), typeof(PlayerStatsProvider), typeof(ProfileSaverService), typeof(AudioService),
-            typeof(NetworkService), typeof(FullscreenSpinner), typeof(TableLocalizer), typeof(ExitService), typeof(Gdpr),
-            typeof(UserConsent), typeof(NoInternetService), typeof(ServerService), typeof(UserInfo), typeof(AnalyticsService),
-            typeof(Wallet), typeof(UpdateMe), typeof(VelmolyticDriver), typeof(AppsflyerDriver), typeof(FirebaseInitializer),
-            typeof(CrashlyticsController), typeof(FirebaseDriver), typeof(VibrationService), typeof(HelpShiftService),
-            typeof(ScreenBlur), typeof(AdsService), typeof(AdsInterWithTimerService), typeof(MonetizationMediatorService),
-            typeof(MaxMediator),
-        ];
-        List<Type> started = [];
-
-        using var game = HeadlessGame.Start(options: new GameOptions
-        {
-            Build = BuildType.Development,
-            Install = root => root.ResolveAll<Service>().ForEach(service => Watch(service).Forget()),
-        });
-
-        Assert.Equal(expected, started);
-
-        async Task Watch(Service service)
-        {
-            await service.StartAwaiter();
-            started.Add(service.GetType());
-        }
     }
 
     [Fact]
