@@ -83,6 +83,20 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void A_payment_carries_the_same_values_under_each_reports_names()
+    {
+        object[] values = ["pack", 1m, "Regular", "EUR", 0.99m, "p", "t"];
+
+        var payment = new InappPurchaseEvent("pack", 1, PaymentType.Regular, "EUR", 0.99m, "p", "t").GetParams();
+        var attributed = new InappPurchaseEventAF("pack", 1, PaymentType.Regular, "EUR", 0.99m, "p", "t").GetParams();
+
+        Assert.Equal(["pack", "amount", "extra", "currencyUser", "amountUser", "product", "id"], payment.Keys);
+        Assert.Equal(["pack", "amount", "extra", "af_currency", "af_revenue", "product", "id"], attributed.Keys);
+        Assert.Equal(values, payment.Values);
+        Assert.Equal(values, attributed.Values);
+    }
+
+    [Fact]
     public void The_wallet_reports_income_and_expense()
     {
         using var game = HeadlessGame.Start();

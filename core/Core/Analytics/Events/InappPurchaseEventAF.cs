@@ -2,7 +2,16 @@ namespace Qel.Core;
 
 /// <summary>A payment, under the names that the attribution SDK knows.</summary>
 [AnalyticsEvent("af_purchase")]
-public sealed class InappPurchaseEventAF : AnalyticsEvent
+public sealed class InappPurchaseEventAF(
+    string productName,
+    decimal nominalCost,
+    PaymentType paymentType,
+    string userCurrency,
+    decimal actualCost,
+    string productId,
+    string transactionId)
+    : PaymentEvent(
+        USER_CURRENCY, ACTUAL_COST, productName, nominalCost, paymentType, userCurrency, actualCost, productId, transactionId)
 {
     public const string PRODUCT_NAME = "pack";
     public const string NOMINAL_COST = "amount";
@@ -11,22 +20,4 @@ public sealed class InappPurchaseEventAF : AnalyticsEvent
     public const string ACTUAL_COST = "af_revenue";
     public const string PRODUCT_ID = "product";
     public const string TRANSACTION_ID = "id";
-
-    public InappPurchaseEventAF(
-        string productName,
-        decimal nominalCost,
-        PaymentType paymentType,
-        string userCurrency,
-        decimal actualCost,
-        string productId,
-        string transactionId)
-    {
-        AddParam(PRODUCT_NAME, productName);
-        AddParam(NOMINAL_COST, nominalCost);
-        AddParam(PAYMENT_TYPE, paymentType.ToString());
-        AddParam(USER_CURRENCY, userCurrency);
-        AddParam(ACTUAL_COST, actualCost);
-        AddParam(PRODUCT_ID, productId);
-        AddParam(TRANSACTION_ID, transactionId);
-    }
 }
