@@ -89,7 +89,7 @@ public sealed class ButtonAreaTests
     public void A_price_out_of_reach_is_greyed_out_or_offers_an_ad_each_time_it_is_shown()
     {
         using var run = new IdleRun { Money = 10 };
-        var price = IdleRun.Coins(-77);
+        var price = Staged.Money(-77);
         for (var showing = 0; showing < 2; showing++)
         {
             var spot = showing == 0 ? "CatAcceptRewarded" : "LuckyWheelNextRollReward";

@@ -13,8 +13,8 @@ public sealed class FeedTests
         using var run = new IdleRun(day: 9);
         (BaseEventChooseData Record, string Line)[] rewards =
         [
-            (IdleRun.Coins(1.5f), "<color=green>Money +2</color>"),
-            (IdleRun.Coins(0.5f), "<color=red>Money 0</color>"),
+            (Staged.Money(1.5f), "<color=green>Money +2</color>"),
+            (Staged.Money(0.5f), "<color=red>Money 0</color>"),
             (new HpChooseEventData { Value = -30 }, "<color=red>Health -30</color>"),
             (new StatChooseEventData(StatType.Power, true, 0.257f), "<color=green>Power +25%</color>"),
         ];
@@ -34,7 +34,7 @@ public sealed class FeedTests
     public void The_feed_keeps_its_last_four_cards_and_a_reused_line_keeps_nothing()
     {
         using var run = new IdleRun();
-        run.Game.Await(run.DialogSpawner.SpawnSmallMessageAsync("day_coat", default, [IdleRun.Coins(40)]));
+        run.Game.Await(run.DialogSpawner.SpawnSmallMessageAsync("day_coat", default, [Staged.Money(40)]));
         var used = Lines(run).Single();
 
         var together = Enumerable.Range(0, 4).Select(_ => run.DialogSpawner.SpawnSmallMessageAsync("day_nap", default)).ToList();

@@ -1,10 +1,7 @@
-using Ostrel.Runtime;
-using Ostrel.Runtime.Configs;
 using Ostrel.Runtime.Game.Battle;
 using Ostrel.Runtime.Game.Rewards;
 using Ostrel.Runtime.Game.Session;
 using Ostrel.Runtime.UI;
-using Ostrel.Runtime.UI.Battle.BattleResources;
 using Plenvara.Scenes;
 using Qel.Core;
 using Qel.Sdks;
@@ -46,17 +43,15 @@ internal sealed class IdleRun : IDisposable, ILazyLevelReferencesProvider, IDayP
 
     public GameResourceEventsExecutor Resources => Game.Resolve<GameResourceEventsExecutor>();
 
-    public PlayerUnit Hero => Game.Resolve<ILazyPlayerInstanceProvider>().PlayerInstance;
+    public PlayerUnit Hero => Game.Hero();
 
     public int Money
     {
-        get => Game.Resolve<BattleWalletProvider>().GetBalance(Currency.Money)!.CurrentValue;
-        set => Resources.Execute(Coins(value - Money));
+        get => Game.RunMoney();
+        set => Resources.Execute(Staged.Money(value - Money));
     }
 
     ReadOnlyReactiveProperty<int> IDayProvider.CurrentDayNumber => Day;
-
-    public static CurrencyChooseEventData Coins(float amount) => new(Currency.Money, false, amount);
 
     public static void LeaveLobby(HeadlessGame game)
     {

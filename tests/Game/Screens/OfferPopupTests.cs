@@ -73,14 +73,14 @@ public sealed class OfferPopupTests
         levelUp.Setup(new LevelUpEventConfig
         {
             SelectSkillStrategy = nothing,
-            RerollResourceCost = IdleRun.Coins(-1),
+            RerollResourceCost = Staged.Money(-1),
             StartDialogTextIds = [],
             RewardTextIds = [],
         }, run.Resources);
         Assert.Null(run.Game.Await(levelUp.ShowAndWaitForResult(), limitSeconds: 1));
 
         var chest = run.Load<BossChestPopup>();
-        chest.SetupData(nothing, ChestAds, IdleRun.Coins(-1));
+        chest.SetupData(nothing, ChestAds, Staged.Money(-1));
         Assert.Null(run.Game.Await(chest.ShowAndWaitForResult(), limitSeconds: 1));
 
         var cats = run.Load<CatsPopup>();
@@ -115,7 +115,7 @@ public sealed class OfferPopupTests
     {
         using var run = new IdleRun();
         var popup = run.Load<DiabloPopup>();
-        popup.Setup(new StatChooseEventData(StatType.MaxHealth, true, -0.15f), IdleRun.Coins(1.5f));
+        popup.Setup(new StatChooseEventData(StatType.MaxHealth, true, -0.15f), Staged.Money(1.5f));
         var answer = Open(run, popup);
         Assert.True(run.Game.Sees("15% of max health") && run.Game.Sees("x1.5"));
 
