@@ -31,7 +31,7 @@ public sealed class BootstrapConfigsInstaller : IInstaller
     }
 }
 
-/// <summary>The place for panels of the game that outlive the modules. So far it has none.</summary>
+/// <summary>The place for panels of the game that outlive the modules. The game has none.</summary>
 public sealed class BootstrapGamePanelsInstaller : IInstaller
 {
     public void InstallBindings(Container container) { }

@@ -17,7 +17,7 @@ public sealed class LobbyInstaller : IInstaller
     }
 }
 
-/// <summary>The place for tuning data that only the lobby reads. So far the root's is enough.</summary>
+/// <summary>The place for tuning data that only the lobby reads. It binds none: the root's serves the lobby.</summary>
 public sealed class LobbyConfigsInstaller : IInstaller
 {
     public void InstallBindings(Container container) { }
