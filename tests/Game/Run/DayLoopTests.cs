@@ -101,11 +101,7 @@ public sealed class DayLoopTests
     public void Quitting_while_the_confirmation_closes_keeps_the_life_and_banks_nothing()
     {
         using var game = Life(Quiet, Quiet);
-        foreach (var button in new[] { "pause", "Go home", "Give up" })
-        {
-            game.Run(1);
-            game.Click(button);
-        }
+        game.GiveUp();
 
         game.Restart();
 

@@ -81,11 +81,7 @@ public sealed class RoadTests
     public void A_hero_who_gives_up_stops_walking()
     {
         using var game = Life(Quiet, Quiet);
-        foreach (var button in new[] { "pause", "Go home", "Give up" })
-        {
-            game.Run(1);
-            game.Click(button);
-        }
+        game.GiveUp();
 
         game.RunUntil(() => game.IsLifeOver);
         game.Run(1);

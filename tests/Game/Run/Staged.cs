@@ -103,6 +103,16 @@ internal static class Staged
     public static int RunMoney(this HeadlessGame game) =>
         game.Resolve<BattleWalletProvider>().GetBalance(Currency.Money)!.CurrentValue;
 
+    /// <summary>Gives the life up through the pause, a second between the clicks.</summary>
+    public static void GiveUp(this HeadlessGame game)
+    {
+        foreach (var button in new[] { "pause", "Go home", "Give up" })
+        {
+            game.Run(1);
+            game.Click(button);
+        }
+    }
+
     public static PlayerUnit Hero(this HeadlessGame game) => game.Resolve<ILazyPlayerInstanceProvider>().PlayerInstance;
 
     private static EnemyData Enemy(int health, int power) => new()
