@@ -1,5 +1,4 @@
 using Ostrel.Runtime;
-using Ostrel.Runtime.Game.Battle;
 using Ostrel.Runtime.UI.Battle.BattleResources;
 using Plenvara.Scenes;
 using Plenvara.Tests.Core;
@@ -13,7 +12,7 @@ public sealed class CheatTests
     public void Skills_are_given_by_id_by_rarity_and_by_weight()
     {
         using var game = InLife("SkillsCheats");
-        var skills = game.Resolve<ILazyPlayerInstanceProvider>().PlayerInstance.SkillsContainer;
+        var skills = game.Hero().SkillsContainer;
 
         game.TypeInGui("no_such_skill", "Skill id");
         game.ClickGui("Skill id", "Add");

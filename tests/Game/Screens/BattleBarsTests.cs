@@ -1,5 +1,4 @@
 using Ostrel.Runtime.Configs;
-using Ostrel.Runtime.Game.Battle;
 using Ostrel.Runtime.Game.Stats;
 using Ostrel.Runtime.UI;
 using Qel.Core;
@@ -55,7 +54,7 @@ public sealed class BattleBarsTests
     {
         using var game = HeadlessGame.Start();
         IdleRun.LeaveLobby(game);
-        game.Resolve<ILazyPlayerInstanceProvider>().PlayerInstance.SkillsContainer.ActivateSkill("umbrella");
+        game.Hero().SkillsContainer.ActivateSkill("umbrella");
         var screen = game.Resolve<IPanelLoader<BattleScreen>>().Panel!.Node;
         game.Run(2);
 
