@@ -3,12 +3,7 @@ namespace Qel.Core;
 /// <summary>The player paid real money.</summary>
 [AnalyticsEvent("Payment")]
 public sealed class InappPurchaseEvent(
-    string productName,
-    decimal nominalCost,
-    PaymentType paymentType,
-    string userCurrency,
-    decimal actualCost,
-    string productId,
+    string productName, decimal nominalCost, PaymentType paymentType, string userCurrency, decimal actualCost, string productId,
     string transactionId)
     : PaymentEvent(
         USER_CURRENCY, ACTUAL_COST, productName, nominalCost, paymentType, userCurrency, actualCost, productId, transactionId)

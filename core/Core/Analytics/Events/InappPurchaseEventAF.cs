@@ -3,12 +3,7 @@ namespace Qel.Core;
 /// <summary>A payment, under the names that the attribution SDK knows.</summary>
 [AnalyticsEvent("af_purchase")]
 public sealed class InappPurchaseEventAF(
-    string productName,
-    decimal nominalCost,
-    PaymentType paymentType,
-    string userCurrency,
-    decimal actualCost,
-    string productId,
+    string productName, decimal nominalCost, PaymentType paymentType, string userCurrency, decimal actualCost, string productId,
     string transactionId)
     : PaymentEvent(
         USER_CURRENCY, ACTUAL_COST, productName, nominalCost, paymentType, userCurrency, actualCost, productId, transactionId)

@@ -1,18 +1,11 @@
 namespace Qel.Core;
 
-/// <summary>A payment's parameters, in one order. The two reports of it name the currency and the revenue each its own way.</summary>
+/// <summary>A payment's parameters, in one order. Its two reports name the currency and the revenue each their own way.</summary>
 public abstract class PaymentEvent : AnalyticsEvent
 {
     protected PaymentEvent(
-        string currencyName,
-        string revenueName,
-        string productName,
-        decimal nominalCost,
-        PaymentType paymentType,
-        string userCurrency,
-        decimal actualCost,
-        string productId,
-        string transactionId)
+        string currencyName, string revenueName, string productName, decimal nominalCost, PaymentType paymentType,
+        string userCurrency, decimal actualCost, string productId, string transactionId)
     {
         AddParam(InappPurchaseEvent.PRODUCT_NAME, productName);
         AddParam(InappPurchaseEvent.NOMINAL_COST, nominalCost);
