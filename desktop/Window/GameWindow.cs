@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_Window* _window;
     private readonly IWindowSurface _surface;
     private readonly Painter _painter;
+    private bool _isShown;
 
     public GameWindow(string title, SKSizeI size, bool waitsForDisplay = true)
     {
@@ -35,11 +36,6 @@ public sealed unsafe class GameWindow : IDisposable
 
         _painter = new Painter(_surface.Gpu);
         SDL_SetWindowMinimumSize(_window, Screen.Width / 4, Screen.Height / 4);
-        SDL_ShowWindow(_window);
-
-        // Something to look at while the game starts.
-        BeginFrame();
-        Present();
     }
 
     public string Renderer => _surface.Gpu is null ? "CPU" : "OpenGL";
@@ -92,9 +88,18 @@ public sealed unsafe class GameWindow : IDisposable
         return _painter;
     }
 
+    /// <summary>The first opens the window, so that it never shows an empty one while the game starts.</summary>
     public void Present()
     {
         _painter.Canvas.RestoreToCount(1);
+        if (!_isShown)
+        {
+            // Drawn before it is shown, so that it opens on the whole picture.
+            _surface.Gpu?.Flush();
+            _ = SDL_ShowWindow(_window);
+            _isShown = true;
+        }
+
         _surface.Present();
     }
 
