@@ -34,10 +34,10 @@ public sealed partial class HeadlessGame
         return Showing<VictoryPopup>() is not null;
     }
 
-    /// <summary>Starts again after an end that gave the game no chance to save.</summary>
-    public void Crash()
+    /// <summary>Starts again after an end that gave the game no chance to save, on the files of that moment or of now.</summary>
+    public void Crash(Dictionary<string, byte[]>? onDisk = null)
     {
-        var onDisk = Files.Paths.ToDictionary(path => path, Files.Read);
+        onDisk ??= Files.Snapshot();
         Relaunch(meanwhile: () =>
         {
             foreach (var path in Files.Paths.Except(onDisk.Keys).ToList()) Files.Delete(path);

@@ -28,6 +28,9 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public void Put(string path, byte[] bytes) => _files[path] = bytes;
 
+    /// <summary>What a crash at this moment would leave. Writes replace a file's bytes, so they stay as they are here.</summary>
+    public Dictionary<string, byte[]> Snapshot() => _files.ToDictionary();
+
     public bool Exists(string path) => _files.ContainsKey(path);
 
     public byte[] Read(string path)

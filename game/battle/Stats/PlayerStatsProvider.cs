@@ -12,7 +12,9 @@ public sealed class PlayerStatsProvider(
     AnalyticsService analyticsService,
     PlayerStatsConfig playerStatsConfig,
     PlayerProgressProfile playerProgressProfile,
-    Wallet wallet) : Service
+    Wallet wallet,
+    ProfileService profileService,
+    CommonProfile commonProfile) : Service
 {
     private readonly Dictionary<StatType, UpgradeData> _upgradesCache = [];
     private readonly Subject<LobbyStatChangeData> _statChanged = new();
@@ -64,8 +66,8 @@ public sealed class PlayerStatsProvider(
         var completedSection = TryRefreshSection();
         RefreshUpgradeData();
 
-        // The wallet saves the payment in the next frame; a crash must not keep that and lose this.
-        playerProgressProfile.Save();
+        // The price lives in the wallet's section: a crash must keep both or neither.
+        profileService.SaveTogether(playerProgressProfile, commonProfile);
         _statChanged.OnNext(new LobbyStatChangeData(statType, offer.CurrentValue, offer.NextValue));
         if (completedSection) _sectionCompleted.OnNext(default);
     }

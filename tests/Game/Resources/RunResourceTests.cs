@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Ostrel.Runtime;
 using Ostrel.Runtime.Configs;
 using Ostrel.Runtime.Game.Session;
@@ -23,7 +24,6 @@ public sealed class RunResourceTests
     {
         using var game = HeadlessGame.Start();
         var stats = StartStats(game);
-        using var saves = _progress.OnSaveRequested.ToLiveList();
         using var sections = stats.SectionCompleted.ToLiveList();
         game.Resolve<Wallet>().Add(Currency.Money, 9, Source);
         stats.Upgrade(StatType.Power);
@@ -35,8 +35,12 @@ public sealed class RunResourceTests
             foreach (var stat in UpgradeSectionData.UpgradableStats) stats.Upgrade(stat);
         }
 
-        Assert.Equal((49, 6, 1), (Savings(game), saves.Count, sections.Count));
+        Assert.Equal((49, 1), (Savings(game), sections.Count));
         Assert.Equal((1, 6), (stats.CurrentSectionIndex, stats.MadeUpgradesCount));
+
+        // On the disk before the wallet's own save in the next frame: the upgrades and their price.
+        var stored = JObject.Parse(game.Files["profiles/PlayerProgressProfile.json"]);
+        Assert.Equal((1, 49), ((int)stored["CurrentUpgradeSectionIndex"]!, StoredMoney(game)));
         Assert.Equal(new UpgradeData(3), stats.UpgradesCache[StatType.Power]);
     }
 
@@ -109,6 +113,9 @@ public sealed class RunResourceTests
     }
 
     private static int Savings(HeadlessGame game) => game.Resolve<Wallet>().GetConsumable(Currency.Money).CurrentValue;
+
+    private static int StoredMoney(HeadlessGame game) =>
+        (int)(double)JObject.Parse(game.Files["profiles/Common.json"])["Wallet"]!["Money"]!["Value"]!;
 
     private static IEnumerable<string> Sent(HeadlessGame game, string text) =>
         game.Resolve<SdkJournal>().Lines.Where(line => line.StartsWith("Attribution") && line.Contains(text));

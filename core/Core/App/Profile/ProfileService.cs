@@ -22,6 +22,9 @@ public sealed class ProfileService(
 
     private bool _isReset;
 
+    /// <summary>Whether a journal may be on the disk, from a save that did not finish.</summary>
+    private bool _isJournalPending;
+
     public override string LogTag => "Profile";
 
     public static string GetSectionPath(string name) => $"{ProfilesDirectory}/{name}.json";
@@ -36,31 +39,18 @@ public sealed class ProfileService(
     /// <summary>Writes one section, or all of them. A failure is logged, and the next save tries again.</summary>
     public void Save(ProfileSection? section = null)
     {
-        try
-        {
-            if (section is null) SaveAll();
-            else SaveSectionToDisk(section);
-        }
-        catch (Exception exception)
-        {
-            LogError("Can't save profile. See details below");
-            LogException(exception);
-        }
+        if (section is null) Logged(SaveAll);
+        else Logged(() => SaveSectionToDisk(section));
     }
 
-    /// <summary>Writes one section and lets a failure through.</summary>
-    public void SaveSectionToDisk(ProfileSection section)
-    {
-        if (_isReset) return;
+    /// <summary>
+    /// Writes sections that one change of the player's state has touched, so that no crash can keep some of them and lose
+    /// the others. A failure is logged, and the next save tries again.
+    /// </summary>
+    public void SaveTogether(params IReadOnlyList<ProfileSection> group) => Logged(() => Commit(group));
 
-        var path = GetSectionPath(section.Name);
-        if (_unreadable.Contains(section) && IsFileExistsForSection(section)) DataFolder.Move(path, $"{path}.bad");
-        _unreadable.Remove(section);
-
-        // Tokens go first: the file that is being replaced may be their only other copy.
-        if (section == common) common.Credentials.Save();
-        DataFolder.WriteText(path, JsonConvert.SerializeObject(section, Settings));
-    }
+    /// <summary>Writes one section, or all while an unfinished save may be pending, and lets a failure through.</summary>
+    public void SaveSectionToDisk(ProfileSection section) => Commit([section]);
 
     /// <summary>Writes all sections and lets a failure through.</summary>
     public void Editor_SaveProfilesManually() => SaveAll();
@@ -70,6 +60,8 @@ public sealed class ProfileService(
     {
         try
         {
+            // A journal left behind would bring the files back at the next start.
+            ProfileJournal.Delete();
             foreach (var section in sections) DataFolder.Delete(GetSectionPath(section.Name));
             common.Credentials.DeleteFiles();
             _isReset = true;
@@ -83,7 +75,8 @@ public sealed class ProfileService(
 
     protected override Task InitializeAsync()
     {
-        var created = sections.Where(section => !TryLoad(section)).ToList();
+        var journal = RollForward();
+        var created = sections.Where(section => !TryLoad(section, journal?.GetValueOrDefault(section.Name))).ToList();
         if (common.FirstOpen.Ticks == 0) common.FirstOpen = InternetTime.ServerNow;
         common.Session.Value++;
 
@@ -97,12 +90,13 @@ public sealed class ProfileService(
         return Task.CompletedTask;
     }
 
-    private bool TryLoad(ProfileSection section)
+    /// <param name="pending">The section's text in a journal that was found, which is newer than its file.</param>
+    private bool TryLoad(ProfileSection section, string? pending)
     {
         var path = GetSectionPath(section.Name);
         try
         {
-            if (DataFolder.ReadText(path) is not { } json) return false;
+            if ((pending ?? DataFolder.ReadText(path)) is not { } json) return false;
 
             JsonConvert.PopulateObject(json, section, Settings);
             return true;
@@ -116,9 +110,83 @@ public sealed class ProfileService(
         }
     }
 
+    /// <summary>Finishes a save that a crash cut short, and answers the texts it wrote; null when there was none.</summary>
+    private Dictionary<string, string>? RollForward()
+    {
+        Dictionary<string, string>? journal;
+        try
+        {
+            journal = ProfileJournal.Read();
+            if (journal is null) return null;
+            if (journal.ContainsValue(null!)) throw new JsonException("The journal lacks a section's text");
+        }
+        catch (Exception exception)
+        {
+            LogError($"Failed to load the unfinished save from file {DataFolder.FullPath(ProfileJournal.Path)}");
+            LogException(exception);
+            Logged(ProfileJournal.SetAside);
+            return null;
+        }
+
+        // Only the files of known sections: the journal must not name any other path.
+        var known = journal.Where(entry => sections.Any(section => section.Name == entry.Key)).ToDictionary();
+        _isJournalPending = true;
+        Logged(() =>
+        {
+            foreach (var (name, text) in known) DataFolder.WriteText(GetSectionPath(name), text);
+            ProfileJournal.Delete();
+            _isJournalPending = false;
+        });
+        return known;
+    }
+
     private void SaveAll()
     {
-        foreach (var section in sections) SaveSectionToDisk(section);
+        Commit(sections);
         serverProfileHelper.SendProfilesToServer();
+    }
+
+    private void Commit(IReadOnlyList<ProfileSection> group)
+    {
+        if (_isReset) return;
+
+        // The journal of a save that failed may hold older texts of other sections, which it would bring back.
+        group = _isJournalPending ? sections : [.. group.Distinct()];
+        foreach (var section in group) SetAsideIfUnreadable(section);
+
+        // Tokens go first: the file that is being replaced may be their only other copy.
+        if (group.Contains(common)) common.Credentials.Save();
+        if (group is [var single])
+        {
+            DataFolder.WriteText(GetSectionPath(single.Name), JsonConvert.SerializeObject(single, Settings));
+            return;
+        }
+
+        var texts = group.ToDictionary(section => section.Name, section => JsonConvert.SerializeObject(section, Settings));
+        _isJournalPending = true;
+        ProfileJournal.Write(texts);
+        foreach (var (name, text) in texts) DataFolder.WriteText(GetSectionPath(name), text);
+        ProfileJournal.Delete();
+        _isJournalPending = false;
+    }
+
+    private void SetAsideIfUnreadable(ProfileSection section)
+    {
+        var path = GetSectionPath(section.Name);
+        if (_unreadable.Contains(section) && IsFileExistsForSection(section)) DataFolder.Move(path, $"{path}.bad");
+        _unreadable.Remove(section);
+    }
+
+    private void Logged(Action save)
+    {
+        try
+        {
+            save();
+        }
+        catch (Exception exception)
+        {
+            LogError("Can't save profile. See details below");
+            LogException(exception);
+        }
     }
 }
