@@ -1,9 +1,13 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Qel.Core;
 
 namespace Plenvara.Tests.Core;
 
-/// <summary>Each case damages every profile, config and credential file that the game writes, and starts on them.</summary>
+/// <summary>
+/// Each case damages every profile, config and credential file that the game writes, and the journal of an unfinished save,
+/// and starts on them.
+/// </summary>
 public sealed class DamagedFileTests
 {
     private static readonly Dictionary<string, Func<string, string>> Damage = new()
@@ -32,6 +36,11 @@ public sealed class DamagedFileTests
             first.Resolve<CommonProfile>().AuthToken ??= "token";
             first.Resolve<ConfigService>().SaveCurrentConfigOnDevice();
         }
+
+        // As a crash in the middle of a save would leave it.
+        var sections = files.Paths.Where(path => path.StartsWith("profiles/")).ToList();
+        files[ProfileJournal.Path] = JsonConvert.SerializeObject(
+            sections.ToDictionary(path => Path.GetFileNameWithoutExtension(path), path => files[path]));
 
         foreach (var path in files.Paths.Where(path => path.Split('/')[0] is "profiles" or "Configs" or "credentials").ToList())
             files[path] = Damage[kind](files[path]);

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Qel.Core;
 
@@ -82,6 +83,54 @@ public sealed class ProfileTests
 
         Assert.Equal(cutOff, files[Common + ".bad"]);
         Assert.Equal(3, Stored(game, "LevelsPassedCount"));
+    }
+
+    [Fact]
+    public void A_journal_left_by_a_crash_is_finished_before_the_load_and_writes_no_other_file()
+    {
+        var files = new MemoryFileSystem { [Common] = """{"LevelsPassedCount":{"Value":2}}""" };
+        files[ProfileJournal.Path] = JsonConvert.SerializeObject(new Dictionary<string, string>
+        {
+            ["Common"] = """{"LevelsPassedCount":{"Value":5}}""",
+            ["../credentials/secrets"] = "stolen",
+        });
+
+        using var game = HeadlessGame.Start(options: new() { Files = files });
+
+        Assert.Equal((5, 5), (game.Resolve<CommonProfile>().LevelsPassedCount.Value, Stored(game, "LevelsPassedCount")));
+        Assert.DoesNotContain(files.Paths, path => path.Contains("journal") || path.Contains(".."));
+    }
+
+    [Fact]
+    public void A_damaged_journal_is_set_aside_and_the_files_are_loaded()
+    {
+        const string cutOff = """{"Common":"{\"LevelsPassedCount\":""";
+        var files = new MemoryFileSystem { [Common] = """{"LevelsPassedCount":{"Value":2}}""", [ProfileJournal.Path] = cutOff };
+
+        using var game = HeadlessGame.Start(options: new() { Files = files });
+
+        Assert.Equal(2, game.Resolve<CommonProfile>().LevelsPassedCount.Value);
+        Assert.Equal(cutOff, files[ProfileJournal.Path + ".bad"]);
+        var failure = $"Failed to load the unfinished save from file /data/{ProfileJournal.Path}";
+        Assert.Contains(game.Errors, error => error.EndsWith(failure));
+    }
+
+    [Fact]
+    public void After_a_save_that_stopped_halfway_the_next_one_leaves_nothing_older_to_come_back()
+    {
+        using var game = HeadlessGame.Start();
+        var (common, analytics) = (game.Resolve<CommonProfile>(), game.Resolve<AnalyticsProfile>());
+        common.LevelsPassedCount.Value = 3;
+        game.Files.Fails = (operation, path) => operation == FileOperation.Move && path == Common;
+        game.Resolve<ProfileService>().SaveTogether(analytics, common);
+        Assert.Contains(game.Errors, error => error.EndsWith("Can't save profile. See details below"));
+
+        game.Files.Fails = (_, _) => false;
+        common.LevelsPassedCount.Value = 4;
+        common.Save();
+        game.Crash();
+
+        Assert.Equal(4, game.Resolve<CommonProfile>().LevelsPassedCount.Value);
     }
 
     [Theory]
