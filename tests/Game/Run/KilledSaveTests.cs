@@ -48,7 +48,7 @@ public sealed class KilledSaveTests
         Assert.True(seen[0].IsBattleInProgress);
     }
 
-    /// <summary>What the relaunched game shows after a kill before each file operation of the action, then after it all.</summary>
+    /// <summary>What the relaunched game shows after a kill before each file operation of the action, and after all.</summary>
     private static List<T> AfterKills<T>(HeadlessGame game, Action act, Func<T> observe)
     {
         List<Dictionary<string, byte[]>> moments = [];
