@@ -70,6 +70,21 @@ public sealed class ProfileTests
     }
 
     [Fact]
+    public void A_save_that_cannot_replace_its_first_file_leaves_no_journal_to_bring_it_back()
+    {
+        using var game = HeadlessGame.Start();
+        var before = Profiles(game);
+        game.Resolve<CommonProfile>().LevelsPassedCount.Value = 3;
+
+        game.Files.Fails = (operation, path) => operation == FileOperation.Move && path.EndsWith(".json");
+        game.Resolve<ProfileService>().Save();
+
+        Assert.Equal(before, Profiles(game));
+        static Dictionary<string, string> Profiles(HeadlessGame game) =>
+            game.Files.Paths.Where(path => path.StartsWith("profiles/")).ToDictionary(path => path, path => game.Files[path]);
+    }
+
+    [Fact]
     public void An_unreadable_file_is_never_overwritten_until_it_has_been_set_aside()
     {
         const string cutOff = """{"LevelsPassedCount":{"Value":3},"Sess""";

@@ -165,7 +165,23 @@ public sealed class ProfileService(
         var texts = group.ToDictionary(section => section.Name, section => JsonConvert.SerializeObject(section, Settings));
         _isJournalPending = true;
         ProfileJournal.Write(texts);
-        foreach (var (name, text) in texts) DataFolder.WriteText(GetSectionPath(name), text);
+        var written = 0;
+        try
+        {
+            foreach (var (name, text) in texts)
+            {
+                DataFolder.WriteText(GetSectionPath(name), text);
+                written++;
+            }
+        }
+        catch (Exception exception) when (written == 0 && DataFolder.IsFileError(exception))
+        {
+            // No file has changed yet, so the save can still fail whole and leave the old ones as they were.
+            ProfileJournal.Delete();
+            _isJournalPending = false;
+            throw;
+        }
+
         ProfileJournal.Delete();
         _isJournalPending = false;
     }
