@@ -43,11 +43,12 @@ public sealed class AdTests
         Time.Scale = 0;
 
         var call = ads.BeginCall();
-        if (fault is AdFault.ShowThrows) Assert.Throws<InvalidOperationException>(() => ads.Game.Await(call));
-        else Assert.Equal(SpotResultType.Error, ads.Game.Await(call, limitSeconds: 3.1f).Result);
+        Assert.Equal(SpotResultType.Error, ads.Game.Await(call, limitSeconds: 3.1f).Result);
 
         AssertAllIsBack(ads);
         Assert.True(ads.IsOpen);
+        if (fault is AdFault.DisplayFails or AdFault.ShowThrows)
+            Assert.Contains(ads.Game.Errors, error => error.Contains("RewardVideo - show failed."));
     }
 
     [Fact]

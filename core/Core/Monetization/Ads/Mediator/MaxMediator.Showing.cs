@@ -58,11 +58,10 @@ public sealed partial class MaxMediator
                 mediator.FollowMusicSwitch();
                 sdk.Show(adUnitId, placementInfo.Origin);
             }
-            catch
+            catch (Exception exception)
             {
-                // No callback will come to do it.
-                RestoreFocusEvents();
-                throw;
+                // No callback will come, and a show's outcome is a result: the caller hears of a failed display.
+                OnDisplayFailed(new AdInfo(adUnitId), new AdError(AdErrorCode.DisplayFailed, exception.Message));
             }
         }
 
