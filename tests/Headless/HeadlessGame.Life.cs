@@ -23,6 +23,12 @@ public sealed partial class HeadlessGame
     /// <summary>The panel of that class, from the start of its show to the end of its hide.</summary>
     public T? Showing<T>() where T : Panel => Resolve<PanelHelper>().Panels.OfType<T>().FirstOrDefault();
 
+    /// <summary>Whether the button calls a spot that shows an advert.</summary>
+    public bool AsksForAd(Node button) =>
+        button.FindAbove<SpotButtonController>() is { } spot
+        && Resolve<MonetizationMediatorService>().GetSpotInfo(spot.SpotName)?.ActivityType
+            is SpotActivityType.Reward or SpotActivityType.Inter;
+
     /// <summary>Plays on, through the lobby and further lives if need be, until that day has begun.</summary>
     public void PlayUntilDay(int day) => Player.PlayUntil(() => Day >= day && IsPlayable);
 

@@ -20,6 +20,14 @@ public static class Answers
         return new HttpResponseMessage(whole.StatusCode) { Content = new StringContent(body[..(body.Length / 2)]) };
     };
 
+    /// <summary>The true answer's status with its body changed.</summary>
+    public static Answer Mangled(Func<string, string> change) => async (backend, token) =>
+    {
+        using var whole = backend();
+        var body = await whole.Content.ReadAsStringAsync(token);
+        return new HttpResponseMessage(whole.StatusCode) { Content = new StringContent(change(body)) };
+    };
+
     public static Answer Status(int status) => (_, _) => Task.FromResult(new HttpResponseMessage((HttpStatusCode)status));
 
     public static Answer Body(string body) =>

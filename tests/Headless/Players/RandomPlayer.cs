@@ -5,6 +5,9 @@ public sealed class RandomPlayer(HeadlessGame game, int seed)
 {
     private readonly Random _random = new(seed);
 
+    /// <summary>Presses a button that asks for an advert whenever one is on screen, half of the time.</summary>
+    public bool TakesAds { get; init; }
+
     private Vector2 AnyPoint => Screen.Size * new Vector2(_random.NextSingle(), _random.NextSingle());
 
     public void Play(int moves)
@@ -38,6 +41,7 @@ public sealed class RandomPlayer(HeadlessGame game, int seed)
     {
         // The pause button is there all the time, and would take up half of the game.
         var buttons = game.Clickables.Where(node => node.Name != "pause" || _random.Next(8) == 0).ToList();
+        if (TakesAds && _random.Next(2) == 0 && buttons.FindAll(game.AsksForAd) is { Count: > 0 } ads) buttons = ads;
         if (buttons.Count > 0) game.Click(buttons[_random.Next(buttons.Count)]);
     }
 

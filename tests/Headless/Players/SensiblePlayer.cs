@@ -9,7 +9,7 @@ namespace Plenvara.Headless;
 
 /// <summary>
 /// Plays by clicking what is on screen. It buys every upgrade it can, takes whatever is offered, and never rerolls,
-/// pauses or asks for an ad.
+/// pauses or asks for an ad, unless it is told to take ads.
 /// </summary>
 public sealed class SensiblePlayer(HeadlessGame game)
 {
@@ -21,6 +21,9 @@ public sealed class SensiblePlayer(HeadlessGame game)
     private readonly Random _random = new(game.Context.Host.Seed);
 
     public bool BuysUpgrades { get; set; } = true;
+
+    /// <summary>Presses a button that asks for an advert, at every other look that finds one.</summary>
+    public bool TakesAds { get; set; }
 
     /// <summary>The skills it takes before any other; without one on offer, it takes any.</summary>
     public Func<BaseSkillData, bool>? Wants { get; set; }
@@ -73,7 +76,8 @@ public sealed class SensiblePlayer(HeadlessGame game)
     private void Act()
     {
         var buttons = game.Clickables.ToList();
-        var choice = Any(buttons.FindAll(Closes))
+        var choice = (TakesAds && _random.Next(2) == 0 ? Any(buttons.FindAll(game.AsksForAd)) : null)
+            ?? Any(buttons.FindAll(Closes))
             ?? Any(buttons.FindAll(node => BuysUpgrades && IsIn<StatUpgradeButton>(node)))
             ?? Any(buttons.FindAll(IsWantedSkill))
             ?? Any(buttons.FindAll(IsIn<SkillView>))
