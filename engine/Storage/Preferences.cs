@@ -37,7 +37,12 @@ public static class Preferences
 
     private sealed class Store : IDisposable
     {
-        public Dictionary<string, string?> Values { get; } = Load();
+        /// <summary>A file that could not be read is kept beside the new one rather than overwritten.</summary>
+        private bool _isUnreadable;
+
+        public Store() => Values = Load();
+
+        public Dictionary<string, string?> Values { get; }
 
         public bool IsDirty { get; set; }
 
@@ -48,6 +53,8 @@ public static class Preferences
             if (!IsDirty) return;
             try
             {
+                if (_isUnreadable && DataFolder.Exists(FileName)) DataFolder.Move(FileName, $"{FileName}.bad");
+                _isUnreadable = false;
                 DataFolder.WriteText(FileName, JsonConvert.SerializeObject(Values, Formatting.Indented));
                 IsDirty = false;
             }
@@ -57,7 +64,7 @@ public static class Preferences
             }
         }
 
-        private static Dictionary<string, string?> Load()
+        private Dictionary<string, string?> Load()
         {
             try
             {
@@ -66,6 +73,7 @@ public static class Preferences
             catch (Exception exception) when (exception is JsonException || DataFolder.IsFileError(exception))
             {
                 Log.Warning($"Can't read the preferences: {exception.Message}");
+                _isUnreadable = exception is JsonException;
                 return [];
             }
         }

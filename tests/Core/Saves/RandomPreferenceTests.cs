@@ -36,5 +36,14 @@ public sealed class RandomPreferenceTests
 
             game.Relaunch();
             Assert.Equal(file.Text, files[FileName]);
+
+            // A setting changed over an unreadable file keeps that file beside the new one.
+            game.Context.MakeCurrent();
+            Preferences.SetInt("probe", 1);
+            Preferences.Save();
+            var kept = files.Exists($"{FileName}.bad");
+            if (file.IsReadable is { } readable) Assert.Equal(!readable, kept);
+            if (kept) Assert.Equal(file.Text, files[$"{FileName}.bad"]);
+            else Assert.Equal("1", Preferences.GetString("probe"));
         }, iter: 25, threads: 1);
 }
