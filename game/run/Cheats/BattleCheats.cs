@@ -49,8 +49,10 @@ public sealed class BattleCheats(
 
     private async Task Win()
     {
-        commonProfile.LevelsPassedCount.Value++;
         var popup = await victoryPopupLoader.LoadPanel();
+
+        // Counted in the same step as the popup clears the saved life, so that no save can keep one without the other.
+        commonProfile.LevelsPassedCount.Value++;
         await popup.ShowAndWaitForResult();
         profileUpdater.ResetMaxDayNumber();
         battleToken.Finish(BattleToken.ModuleResult.GoToLobby);

@@ -114,8 +114,10 @@ public sealed class BattleModuleSessionController(
     {
         _hasEnded = true;
         SendEndGameEvent("Win");
-        commonProfile.LevelsPassedCount.Value++;
         var popup = await victoryPopupLoader.LoadPanel();
+
+        // Counted in the same step as the popup clears the saved life, so that no save can keep one without the other.
+        commonProfile.LevelsPassedCount.Value++;
         await popup.ShowAndWaitForResult();
         profileUpdater.ResetMaxDayNumber();
         battleToken.Finish(BattleToken.ModuleResult.GoToLobby);

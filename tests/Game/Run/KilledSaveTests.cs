@@ -1,8 +1,10 @@
 using Ostrel.Runtime;
+using Ostrel.Runtime.Game.LevelEnd;
 using Ostrel.Runtime.Game.SessionControllers;
 using Ostrel.Runtime.Game.Stats;
 using Ostrel.Runtime.Profiles;
 using Qel.Core;
+using R3;
 using static Plenvara.Tests.Game.Staged;
 
 namespace Plenvara.Tests.Game;
@@ -46,6 +48,27 @@ public sealed class KilledSaveTests
 
         AssertOldOrNew(seen);
         Assert.True(seen[0].IsBattleInProgress);
+    }
+
+    [Fact]
+    public void A_won_level_saved_while_its_popup_loads_is_still_there_to_win()
+    {
+        using var game = Life(Quiet, () => Fight(30, 5, rewards: [Money(40)]), Quiet);
+        Dictionary<string, byte[]>? onDisk = null;
+        using var loading = game.Resolve<IPanelLoader<VictoryPopup>>().State
+            .Where(state => state == PanelLoaderState.Loading)
+            .Subscribe(_ =>
+            {
+                game.Resolve<ProfileService>().Save();
+                onDisk = game.Files.Snapshot();
+            });
+
+        Assert.True(game.PlayLife());
+        game.Crash(onDisk ?? throw new InvalidOperationException("The popup was never loaded"));
+
+        Assert.Equal(
+            (0, true),
+            (game.Resolve<CommonProfile>().LevelsPassedCount.Value, game.Resolve<BattleProgressProfile>().IsBattleInProgress));
     }
 
     /// <summary>What the relaunched game shows after a kill before each file operation of the action, and after all.</summary>
