@@ -18,10 +18,10 @@ internal struct Particle(ParticleEmitter emitter, Random random)
     private Sprite Sprite { get; } = emitter.Sprites[random.Next(emitter.Sprites.Length)];
 
     /// <summary>False once its life is over.</summary>
-    public bool Advance(float seconds, Vector2 shift)
+    public bool Advance(float seconds)
     {
         _velocity = (_velocity - new Vector2(0, emitter.Gravity * seconds)) * MathF.Exp(-emitter.Drag * seconds);
-        _position += _velocity * seconds + shift;
+        _position += _velocity * seconds;
         _angle += _spin * seconds;
         _age += seconds;
         return _age < _lifetime;

@@ -10,7 +10,6 @@ public sealed class ParticleSystem(params ParticleEmitter[] emitters) : Componen
     private Random? _random;
     private bool _isEmitting;
     private double _time;
-    private Vector3 _lastPosition;
 
     /// <summary>For how many seconds the emitters keep up their rate, unless it loops.</summary>
     public float Duration { get; init; }
@@ -22,9 +21,6 @@ public sealed class ParticleSystem(params ParticleEmitter[] emitters) : Componen
 
     public bool UsesUnscaledTime { get; init; }
 
-    /// <summary>Leaves its particles behind when the node moves, instead of carrying them along.</summary>
-    public bool IsInWorldSpace { get; init; }
-
     public int SortingOrder { get; set; }
 
     public int ParticleCount => _particles.Count;
@@ -34,14 +30,11 @@ public sealed class ParticleSystem(params ParticleEmitter[] emitters) : Componen
 
     public bool IsStopped => !IsAlive;
 
-    private float UnitsOfArt => Node.FindAbove<Canvas>() is null ? Sprite.UnitsPerWorldUnit : 1;
-
     /// <summary>Starts over, bursts included. Particles already in flight fly on.</summary>
     public void Play()
     {
         _isEmitting = true;
         _time = 0;
-        _lastPosition = Node.Position;
         foreach (var emitter in emitters) Emit(emitter, emitter.Burst);
     }
 
@@ -98,13 +91,10 @@ public sealed class ParticleSystem(params ParticleEmitter[] emitters) : Componen
 
     private void Advance(float seconds)
     {
-        var shift = IsInWorldSpace ? Node.WorldToLocal(_lastPosition).AsVector2() * UnitsOfArt : Vector2.Zero;
-        _lastPosition = Node.Position;
-
         var particles = CollectionsMarshal.AsSpan(_particles);
         var kept = 0;
         foreach (ref var particle in particles)
-            if (particle.Advance(seconds, shift)) particles[kept++] = particle;
+            if (particle.Advance(seconds)) particles[kept++] = particle;
         _particles.RemoveRange(kept, particles.Length - kept);
     }
 }

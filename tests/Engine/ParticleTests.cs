@@ -42,20 +42,18 @@ public sealed class ParticleTests
         Assert.False(system.IsAlive);
     }
 
-    [Theory]
-    [InlineData(false, 370)]
-    [InlineData(true, 270)]
-    public void Particles_follow_their_node_unless_they_are_in_world_space(bool inWorldSpace, int x)
+    [Fact]
+    public void Particles_follow_their_node()
     {
         using var engine = new HeadlessEngine();
         Scene.Active.Add(new Framing(Screen.Size / 2).NewCamera().Node);
         var system = Scene.Active.Add(new Node())
-            .Add(new ParticleSystem(Confetti with { Burst = 1 }) { PlaysOnEnable = true, IsInWorldSpace = inWorldSpace });
+            .Add(new ParticleSystem(Confetti with { Burst = 1 }) { PlaysOnEnable = true });
 
         system.Node.Position = Vector3.UnitX;
         engine.Step(2);
 
         using var picture = engine.Render();
-        Assert.Equal(SKColors.White, picture.GetPixel(x, 480));
+        Assert.Equal(SKColors.White, picture.GetPixel(370, 480));
     }
 }
