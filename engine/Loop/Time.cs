@@ -32,8 +32,5 @@ public static class Time
     /// <summary>Game time for reactive operators, and their default.</summary>
     public static TimeProvider Scaled { get; } = new LoopTimeProvider(() => Elapsed);
 
-    /// <summary>Real time for reactive operators.</summary>
-    public static TimeProvider Real { get; } = new LoopTimeProvider(() => RealElapsed);
-
     private static FrameClock Clock => EngineContext.Local<FrameClock>();
 }

@@ -65,17 +65,16 @@ public sealed class TaskTests
         NoteAfter(Wait.Seconds(1), "scaled").Forget();
         NoteAfter(Wait.RealSeconds(1), "real").Forget();
         Observable.Timer(TimeSpan.FromSeconds(1)).Subscribe(_ => _order.Add("scaled timer"));
-        Observable.Timer(TimeSpan.FromSeconds(1), Time.Real).Subscribe(_ => _order.Add("real timer"));
 
         Time.Scale = 0;
         engine.Run(1);
-        Assert.Equal(["real", "real timer"], _order);
+        Assert.Equal(["real"], _order);
 
         Time.Scale = 1;
         engine.Step(secondsEach: 30);
         Assert.Equal(Time.MaxStep, Time.Elapsed, 3);
         engine.Run(0.9f);
-        Assert.Equal(["real", "real timer", "scaled", "scaled timer"], _order);
+        Assert.Equal(["real", "scaled", "scaled timer"], _order);
     }
 
     [Fact]
