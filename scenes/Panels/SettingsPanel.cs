@@ -19,8 +19,7 @@ public static class SettingsPanel
                 Link("document", Tone.Info, out var termsText, out var terms),
                 Link("lock", Tone.Info, out var privacyText, out var privacy)),
             Theme.Row(12,
-                Theme.Column(0, Theme.Note(out var idText).OneLine().Aligned(Anchor.Left),
-                    Theme.Note(out var versionText).OneLine().Aligned(Anchor.Left)).Grow(),
+                SettingsPopups.IdAndVersion(out var idText, out var versionText),
                 Theme.Button("settings_popup_copy", Tone.Info, out var copy, ButtonSize.Small))))
         .Expose(out DialogFrame frame)
         .Add(new SettingsPopup

@@ -16,9 +16,7 @@ internal static class SettingsPopups
                     Theme.Button("settings_popup_privacy", Tone.Info, out var privacy, LinkSize),
                     Theme.Button("settings_popup_terms", Tone.Info, out var terms, LinkSize)),
                 Theme.Row(16,
-                    Theme.Column(0,
-                        Theme.Note(out var id).OneLine().Aligned(Anchor.Left),
-                        Theme.Note(out var version).OneLine().Aligned(Anchor.Left)).Grow(),
+                    IdAndVersion(out var id, out var version),
                     Theme.Button("settings_popup_copy", Tone.Special, out var copy, LinkSize).Width(160))),
             close: Theme.CloseButton(out var close))
         .Add(new AppSettingsPopup(switches)
@@ -60,6 +58,11 @@ internal static class SettingsPopups
                       Theme.Button("confirm_exit_popup_confirm", Tone.Bad, out var confirm)])
         .Add(new ConfirmExitPopup(confirm) { CloseButtons = [cancel], HandleBackButtonClick = BackButtonHandle.Hide })
         .PopsUp();
+
+    /// <summary>The player's id over the game's version, left to fill what the row's buttons leave.</summary>
+    public static RectNode IdAndVersion(out Label id, out Label version) => Theme.Column(0,
+        Theme.Note(out id).OneLine().Aligned(Anchor.Left),
+        Theme.Note(out version).OneLine().Aligned(Anchor.Left)).Grow();
 
     private static RectNode Switches(out SettingsSwitches switches)
     {
