@@ -57,5 +57,33 @@ public sealed class CanvasTests
         Assert.False(Shows(40, 50));
     }
 
+    [Fact]
+    public void A_square_box_is_outlined_as_a_stroke_with_round_joins_would_be()
+    {
+        using var engine = new HeadlessEngine();
+        var area = SKRect.Create(20.25f, 30.5f, 60, 40);
+        engine.Show(new RectNode().Place(area.Left, area.Top, area.Width, area.Height)
+            .With(new Box { IsFilled = false, OutlineColor = Color.White, OutlineWidth = 5 }));
+
+        using var picture = engine.Render(scale: 2);
+        using var stroked = new SKBitmap(picture.Width, picture.Height);
+        using (var canvas = new SKCanvas(stroked))
+        using (var stroke = new SKPaint { IsAntialias = true, IsStroke = true, StrokeWidth = 5, StrokeJoin = SKStrokeJoin.Round })
+        {
+            canvas.Clear(SKColors.Black);
+            canvas.Scale(2);
+            stroke.Color = SKColors.White;
+            canvas.DrawRect(area, stroke);
+        }
+
+        var worst = 0;
+        for (var y = 0; y < 200; y++)
+            for (var x = 0; x < 200; x++)
+                worst = Math.Max(worst, Math.Abs(picture.GetPixel(x, y).Red - stroked.GetPixel(x, y).Red));
+        Assert.InRange(worst, 0, 16);
+        Assert.Equal(SKColors.Black, picture.GetPixel(100, 100));
+        Assert.Equal(SKColors.White, picture.GetPixel(100, 61));
+    }
+
     private static RectNode Patch(Color color) => new RectNode().With(new Box { Color = color });
 }

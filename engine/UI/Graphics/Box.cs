@@ -44,7 +44,7 @@ public sealed class Box : Graphic
         }
 
         if (IsFilled) canvas.DrawRoundRect(shape, Brush.Fill(Color.WithAlpha(opacity), Gradient(area)));
-        if (OutlineWidth > 0) canvas.DrawRoundRect(shape, Brush.Stroke(outline, OutlineWidth));
+        if (OutlineWidth > 0) DrawOutline(canvas, shape, outline);
         if (!IsBottomSquare) return;
 
         canvas.Restore();
@@ -52,6 +52,21 @@ public sealed class Box : Graphic
     }
 
     protected override void OnDestroy() => _gradient?.Dispose();
+
+    // Skia strokes square corners with round joins as a path, through an offscreen pass that stalls a software GPU; the
+    // same outline as a ring between two round rectangles stays on its quick way.
+    private void DrawOutline(SKCanvas canvas, SKRoundRect shape, Color color)
+    {
+        if (Radius > 0)
+        {
+            canvas.DrawRoundRect(shape, Brush.Stroke(color, OutlineWidth));
+            return;
+        }
+
+        var (rect, half) = (shape.Rect, OutlineWidth / 2);
+        var inner = Brush.InnerRoundRect(SKRect.Inflate(rect, -half, -half), 0);
+        canvas.DrawRoundRectDifference(Brush.RoundRect(SKRect.Inflate(rect, half, half), half), inner, Brush.Fill(color));
+    }
 
     private SKShader? Gradient(SKRect area)
     {

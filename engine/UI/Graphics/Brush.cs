@@ -23,9 +23,14 @@ public static class Brush
         return paint;
     }
 
-    internal static SKRoundRect RoundRect(SKRect area, float radius)
+    internal static SKRoundRect RoundRect(SKRect area, float radius) => Shape(EngineContext.Local<Kit>().RoundRect, area, radius);
+
+    /// <summary>A second shape, for what is drawn between two.</summary>
+    internal static SKRoundRect InnerRoundRect(SKRect area, float radius) =>
+        Shape(EngineContext.Local<Kit>().InnerRoundRect, area, radius);
+
+    private static SKRoundRect Shape(SKRoundRect shape, SKRect area, float radius)
     {
-        var shape = EngineContext.Local<Kit>().RoundRect;
         shape.SetRect(area, radius, radius);
         return shape;
     }
@@ -38,12 +43,14 @@ public static class Brush
 
         public SKRoundRect RoundRect { get; } = new();
 
+        public SKRoundRect InnerRoundRect { get; } = new();
 
         public void Dispose()
         {
             Fill.Dispose();
             Stroke.Dispose();
             RoundRect.Dispose();
+            InnerRoundRect.Dispose();
         }
     }
 }
