@@ -26,6 +26,13 @@ public sealed partial class Sprite
         _picture = new Lazy<SKPicture?>(() => SKSvg.CreateFromSvg(svg).Picture);
     }
 
+    private Sprite(string key, SKPicture picture)
+    {
+        Key = key;
+        Bounds = picture.CullRect;
+        _picture = new Lazy<SKPicture?>(picture);
+    }
+
     public string Key { get; }
 
     /// <summary>The view box: around the pivot, with y pointing down as in the file.</summary>
@@ -37,6 +44,12 @@ public sealed partial class Sprite
     internal SKPicture Picture => _picture.Value ?? throw new InvalidDataException($"The picture '{Key}' is empty");
 
     public static Sprite Load(string key) => Assets.Load<Sprite>(key);
+
+    /// <summary>
+    /// Art drawn in code, kept as pixels like the rest: shapes that are slow to draw afresh each frame. It owns the picture,
+    /// and the painter keeps its pixels for as long as it lives, so make one for each look rather than for each use.
+    /// </summary>
+    public static Sprite FromPicture(string key, SKPicture picture) => new(key, picture);
 
     [GeneratedRegex("viewBox=\"([^\"]*)\"")]
     private static partial Regex ViewBox();
