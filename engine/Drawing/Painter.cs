@@ -36,6 +36,10 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
     public void DrawImage(SKImage image, SKRect destination, Color tint, float flash = 0) =>
         Canvas.DrawImage(image, destination, Smooth, PaintFor(tint, flash));
 
+    /// <summary>Pixels of the part of a drawing within an area, for a graphic that keeps them itself and disposes them.</summary>
+    internal SKImage Rasterise(SKPicture picture, SKRect area, float pixelsPerUnit) =>
+        _rasters.Rasterise(picture, area, pixelsPerUnit);
+
     /// <summary>Saves the canvas. What is drawn up to the restore fades as one picture, with no part showing through.</summary>
     public void SaveFaded(float alpha)
     {

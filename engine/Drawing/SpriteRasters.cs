@@ -15,7 +15,8 @@ internal sealed class SpriteRasters(GRContext? gpu)
         var step = (int)MathF.Ceiling(MathF.Log2(Math.Max(zoom, 0.05f)) * StepsPerDoubling - 0.25f);
         if (_images.TryGetValue((sprite, step), out var known)) return known;
 
-        return _images[(sprite, step)] = Rasterise(sprite, pixelsPerUnit * MathF.Pow(2, step / StepsPerDoubling));
+        var scale = pixelsPerUnit * MathF.Pow(2, step / StepsPerDoubling);
+        return _images[(sprite, step)] = Rasterise(sprite.Picture, SKRect.Create(sprite.Size.X, sprite.Size.Y), scale);
     }
 
     public void Clear()
@@ -24,12 +25,15 @@ internal sealed class SpriteRasters(GRContext? gpu)
         _images.Clear();
     }
 
-    private SKImage Rasterise(Sprite sprite, float scale)
+    /// <summary>The part of a drawing within an area, at about that many pixels to a unit.</summary>
+    public SKImage Rasterise(SKPicture picture, SKRect area, float scale)
     {
-        var size = Vector2.Clamp(Vector2.Round(sprite.Size * scale), Vector2.One, new Vector2(LongestSide));
+        var size = Vector2.Round(new Vector2(area.Width, area.Height) * scale);
+        size = Vector2.Clamp(size, Vector2.One, new Vector2(LongestSide));
         using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
-        surface.Canvas.Scale(size.X / sprite.Size.X, size.Y / sprite.Size.Y);
-        surface.Canvas.DrawPicture(sprite.Picture);
+        surface.Canvas.Scale(size.X / area.Width, size.Y / area.Height);
+        surface.Canvas.Translate(-area.Left, -area.Top);
+        surface.Canvas.DrawPicture(picture);
 
         var pixels = surface.Snapshot();
         if (gpu is null || pixels.ToTextureImage(gpu) is not { } texture) return pixels;

@@ -4,6 +4,9 @@ namespace Qel.Engine;
 
 public sealed partial class Label
 {
+    private readonly TextStill _still = new();
+    private float? _drawnScale;
+
     public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>How far the outline reaches beyond the letters.</summary>
@@ -19,22 +22,28 @@ public sealed partial class Label
         var (canvas, block) = (painter.Canvas, Block);
         var saved = canvas.Save();
         canvas.Translate(area.Left, area.Top);
-        if (OutlineWidth > 0 && opacity < 1)
-        {
-            // Faded one by one, the outline would show through the letters.
-            canvas.SaveLayer(Reach(block), Brush.Fill(Color.White.WithAlpha(opacity)));
-            opacity = 1;
-        }
+        var matrix = canvas.TotalMatrix;
+        var scale = MathF.Sqrt(MathF.Abs(matrix.ScaleX * matrix.ScaleY - matrix.SkewX * matrix.SkewY));
+        var isZooming = _drawnScale is { } drawn && drawn != scale;
+        _drawnScale = scale;
 
+        // Faded one by one, the outline would show through the letters.
+        if (isZooming || (OutlineWidth > 0 && opacity < 1))
+            _still.Draw(painter, this, Reach(block), scale, isZooming, opacity);
+        else DrawLetters(canvas, block, opacity);
+
+        foreach (var run in block.Runs) run.DrawPicture(painter, opacity);
+        canvas.RestoreToCount(saved);
+    }
+
+    internal void DrawLetters(SKCanvas canvas, TextBlock block, float opacity)
+    {
         if (OutlineWidth > 0) DrawOutline(canvas, block);
         foreach (var run in block.Runs)
         {
             var color = run.Format.Color ?? Color.WithAlpha(1);
             run.DrawGlyphs(canvas, Brush.Fill(color.WithAlpha(color.A * opacity)));
-            run.DrawPicture(painter, opacity);
         }
-
-        canvas.RestoreToCount(saved);
     }
 
     private void DrawOutline(SKCanvas canvas, TextBlock block)

@@ -88,7 +88,7 @@ public sealed partial class Label : Graphic, ILayoutContent
 
     private Letter[] Letters => _letters ??= RichText.Parse(_text, new TextFormat { IsBold = IsBold }, FontSize);
 
-    private TextBlock Block
+    internal TextBlock Block
     {
         get
         {
@@ -139,6 +139,7 @@ public sealed partial class Label : Graphic, ILayoutContent
     private void ForgetLetters()
     {
         _block?.Dispose();
+        _still.Dispose();
         (_letters, _block, _naturalWidth, _wrappedHeight) = (null, null, null, null);
     }
 }
