@@ -35,7 +35,7 @@ public sealed unsafe class GameWindow : IDisposable
         }
 
         _painter = new Painter(_surface.Gpu);
-        SDL_SetWindowMinimumSize(_window, Screen.Width / 4, Screen.Height / 4);
+        SDL_SetWindowMinimumSize(_window, Screen.Width / 2, Screen.Height / 2);
     }
 
     public string Renderer => _surface.Gpu is null ? "CPU" : "OpenGL";

@@ -10,8 +10,8 @@ public sealed class AudioInvokerTests
     {
         using var bench = new AudioBench();
         var toggle = new Toggle();
-        bench.Place(new AudioInvoker { Key = "Fx.Close" });
-        bench.Place(new AudioInvoker { Key = "Fx.Heal", PlayOnAwake = true });
+        var silent = bench.Place(new AudioInvoker { Key = "Fx.Close" });
+        var awake = bench.Place(new AudioInvoker { Key = "Fx.Heal", PlayOnAwake = true });
         bench.Place(new ToggleAudioInvoker { Key = "Fx.Click" }, toggle);
 
         foreach (var isOn in new[] { true, false })
@@ -21,6 +21,12 @@ public sealed class AudioInvokerTests
         }
 
         Assert.Equal([Heal, Tap], bench.Audio.Played);
+
+        // A silent invoker keeps its wish to play for a later injection; one that played on creation does not repeat.
+        silent.Construct(bench.Service);
+        awake.Construct(bench.Service);
+        bench.Run(0.2f);
+        Assert.Equal([Heal, Tap, Close], bench.Audio.Played);
     }
 
     [Fact]

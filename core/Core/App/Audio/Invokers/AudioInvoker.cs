@@ -26,7 +26,7 @@ public class AudioInvoker : Component
 
     protected override void OnCreate()
     {
-        if (_audioService is null) _playOnInjected = true;
-        else if (PlayOnAwake) InvokeAudio();
+        if (_audioService is not null && PlayOnAwake) InvokeAudio();
+        else _playOnInjected = true;
     }
 }
