@@ -11,7 +11,7 @@ public static class DataFolderClaim
         FileStream? held = null;
         try
         {
-            Directory.CreateDirectory(folder);
+            DiskFileSystem.CreateRoot(folder);
             held = new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
             // An old lock file opens even in a folder that takes no new files, which every save needs.

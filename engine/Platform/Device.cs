@@ -23,8 +23,9 @@ public static class Device
         {
             try
             {
+                // The id is all it takes to register as the player, so no one else may read it.
                 if (DataFolder.ReadText(IdFile) is { Length: IdLength } kept && kept.All(char.IsAsciiHexDigit)) Id = kept;
-                else DataFolder.WriteText(IdFile, Id);
+                else DataFolder.WriteText(IdFile, Id, ownerOnly: true);
             }
             catch (Exception exception) when (DataFolder.IsFileError(exception))
             {

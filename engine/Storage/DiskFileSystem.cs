@@ -3,7 +3,19 @@ namespace Qel.Engine;
 /// <summary>A data folder on the real disk.</summary>
 public sealed class DiskFileSystem(string root) : IFileSystem
 {
+    private const UnixFileMode OwnerOnlyFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+
+    /// <summary>
+    /// Makes a missing data folder for its owner alone, since it holds the player's identity. One that is there is left as it is.
+    /// </summary>
+    public static void CreateRoot(string folder)
+    {
+        // Made with its mode rather than changed after, so that it is never open to others in between.
+        if (OperatingSystem.IsWindows()) Directory.CreateDirectory(folder);
+        else Directory.CreateDirectory(folder, OwnerOnlyFolder);
+    }
 
     public bool Exists(string path) => File.Exists(Locate(path));
 
@@ -16,6 +28,7 @@ public sealed class DiskFileSystem(string root) : IFileSystem
     public IWritableFile Create(string path, bool ownerOnly)
     {
         var file = Locate(path);
+        CreateRoot(Root);
         Directory.CreateDirectory(Path.GetDirectoryName(file)!);
 
         // A leftover would keep its old permissions.

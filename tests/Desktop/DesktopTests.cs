@@ -28,6 +28,23 @@ public sealed class DesktopTests : IDisposable
         DataFolderClaim.Take(_folder).Dispose();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_data_folder_the_game_makes_is_its_owner_s_alone_and_one_it_is_given_is_left_as_it_was(bool given)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        const UnixFileMode shared = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
+            | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        var folder = Path.Combine(_folder, "data");
+        if (given) File.SetUnixFileMode(Directory.CreateDirectory(folder).FullName, shared);
+
+        DataFolderClaim.Take(folder).Dispose();
+
+        Assert.Equal(given ? shared : UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+            File.GetUnixFileMode(folder));
+    }
+
     [Fact]
     public void The_log_stays_within_two_files_and_keeps_its_newest_lines()
     {
