@@ -2,10 +2,14 @@ using System.Text;
 
 namespace Plenvara.Desktop;
 
-/// <summary>Writes the log to the data folder, and errors to the console too. A full file replaces the one before.</summary>
-public sealed class LogFile(string folder, int sizeLimit = 1 << 20) : IDisposable
+/// <summary>
+/// Writes the log to the data folder, and errors to the console too (standard error unless another is given), each entry as
+/// one line with its control characters escaped, whoever wrote it. A full file replaces the one before.
+/// </summary>
+public sealed class LogFile(string folder, int sizeLimit = 1 << 20, TextWriter? console = null) : IDisposable
 {
     private readonly string _path = Path.Combine(folder, "log.txt");
+    private readonly TextWriter _console = console ?? Console.Error;
     private readonly Lock _gate = new();
     private FileStream? _file;
     private string? _lastTold;
@@ -16,7 +20,7 @@ public sealed class LogFile(string folder, int sizeLimit = 1 << 20) : IDisposabl
         if (entry.Level == LogLevel.Error) TellConsole(entry);
 
         var now = TimeProvider.System.GetUtcNow();
-        var line = Encoding.UTF8.GetBytes($"{now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {entry.Message}\n");
+        var line = Encoding.UTF8.GetBytes($"{now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {LogLine.Escape(entry.Message)}\n");
         lock (_gate)
         {
             try
@@ -25,7 +29,7 @@ public sealed class LogFile(string folder, int sizeLimit = 1 << 20) : IDisposabl
             }
             catch (Exception exception) when (DataFolder.IsFileError(exception))
             {
-                Console.Error.WriteLine($"Can't write the log any more: {exception.Message}");
+                _console.WriteLine(LogLine.Escape($"Can't write the log any more: {exception.Message}"));
                 Dispose();
             }
         }
@@ -43,8 +47,9 @@ public sealed class LogFile(string folder, int sizeLimit = 1 << 20) : IDisposabl
     // Stack traces and repeats mean nothing to a player, so they stay in the file.
     private void TellConsole(LogEntry entry)
     {
-        var line = entry.Exception is { } error ? $"{error.Message.ReplaceLineEndings(" ")} (see {_path})" : entry.Message;
-        if (Interlocked.Exchange(ref _lastTold, line) != line) Console.Error.WriteLine(line);
+        var line = LogLine.Escape(
+            entry.Exception is { } error ? $"{error.Message.ReplaceLineEndings(" ")} (see {_path})" : entry.Message);
+        if (Interlocked.Exchange(ref _lastTold, line) != line) _console.WriteLine(line);
     }
 
     private void Append(byte[] line)

@@ -14,6 +14,6 @@ public static class Log
     private static void Write(LogEntry entry)
     {
         if (EngineContext.CurrentOrNull is { } engine) engine.Write(entry);
-        else Console.Error.WriteLine(entry.Message);
+        else Console.Error.WriteLine(LogLine.Escape(entry.Message));
     }
 }
