@@ -5,7 +5,7 @@ namespace Ostrel.Runtime.Game.Battle;
 /// </summary>
 public interface IBattleExecutable;
 
-/// <summary>A skill that is handed its owner at the start of every battle.</summary>
+/// <summary>A skill that is handed its owner at the start of every battle, or as it is gained during one.</summary>
 public interface IBattleSkillExecutor : IBattleExecutable
 {
     void Initialize(BaseUnit unitOwner);

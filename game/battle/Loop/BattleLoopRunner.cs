@@ -74,10 +74,7 @@ public sealed partial class BattleLoopRunner(
             .Select(unit => unit.Health.ChangedRxObs.DistinctUntilChanged())
             .Merge()
             .Subscribe(_ => CheckOnEndBattle());
-        foreach (var unit in units)
-        {
-            foreach (var skill in unit.SkillsContainer.GetBattleSkillExecutors()) skill.Initialize(unit);
-        }
+        StartSkills(units);
     }
 
     /// <summary>The player first. Every call refills the same list.</summary>
@@ -108,6 +105,7 @@ public sealed partial class BattleLoopRunner(
     {
         _destroyAnySideCts.Dispose();
         _listenerCheckEndBattle?.Dispose();
+        StopSkills();
         foreach (var enemy in _liveEnemiesUnits) enemy.DeSpawn();
         _liveEnemiesUnits.Clear();
         damageHintsController.CleanupOnBattleEnd();

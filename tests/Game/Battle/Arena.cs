@@ -119,10 +119,12 @@ internal sealed class Arena : IDisposable
         return Get<BattleLoopRunner>().RunBattleLoopAsync(battle, _foes, token ?? _module.Token);
     }
 
-    /// <summary>Fights the foes added so far, noting the hints, and lets the last effects die down.</summary>
-    public BattleResult Fight(int rounds = 30)
+    /// <summary>Fights the foes added so far.</summary>
+    public BattleResult Fight(int rounds = 30) => Finish(StartFight(rounds));
+
+    /// <summary>Plays a fight that has been started to its end, noting the hints, and lets the last effects die down.</summary>
+    public BattleResult Finish(Task<BattleResult> fight)
     {
-        var fight = StartFight(rounds);
         _game.RunUntil(() =>
         {
             NoteNewHints();

@@ -51,6 +51,43 @@ public sealed class ScriptedBattleTests
     }
 
     [Theory]
+    [InlineData("bottles", "A -10, H -4, A -5, A -5, A -10")]
+    [InlineData("shield", "A -10, H -4, A -10, A -10")]
+    [InlineData("wallet", "A -10, H -4, A -10, H -6, A -10")]
+    [InlineData("double", "A -10, H DOUBLE, A -10, H -4, A -10")]
+    [InlineData("riposte", "A -10, H -4, H COUNTER, A -10, A -10")]
+    [InlineData("freeze", "A -10, A -10, A -10")]
+    [InlineData("steal", "A -10, H +2, H -4, A -10, H +2, H -4, A -10, H +2")]
+    [InlineData("rage", "A -10, H -4, A -15, H -4, A -15")]
+    [InlineData("cash", "A -10, H -12, A CRITICAL, A -10, H -4, A -10", 0, Plain, Critical)]
+    // Its gain comes at the start of a battle, so it has nothing to give back at this one's end.
+    [InlineData("digger", "A -10, H -4, A -10, H -4, A -10")]
+    [InlineData("rest", "A -10, H -4, A -10, H -4, A -10, H +53")]
+    [InlineData("spa", "A -10, H -4, A -10, H -4, A -10, H +9")]
+    [InlineData("payday", "A -10, H -4, A -10, H -4, A -10", 1)]
+    [InlineData("per_round", "A -10, H -4, A -10, H -4, A -10", 2)]
+    [InlineData("per_kill", "A -10, H -4, A -10, H -4, A -10", 1)]
+    // A one-time skill acts as it is gained, and only then.
+    [InlineData("gym", "A -15, H -4, A -15")]
+    public void A_skill_gained_once_the_fight_is_under_way_takes_part_from_its_next_hook(
+        string skill, string hints, int rewards = 0, params float[] rolls)
+    {
+        using var game = HeadlessGame.Start();
+        using var arena = Enter(game, "", rolls);
+        arena.AddFoe("pigeon", 30, 4);
+        var fight = arena.StartFight();
+        game.Step();
+
+        arena.Teach(skill);
+
+        Assert.Equal(BattleResult.Win, arena.Finish(fight));
+        Assert.Equal(hints, string.Join(", ", arena.Hints));
+        Assert.Equal(rewards, arena.Get<BattleEventRewardsProcessor>().ResourceRewards.Count);
+        Assert.Empty(arena.Unreturned);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
     [InlineData("double", 10, 10, "A -10, H DOUBLE, B -10")]
     [InlineData("riposte", 20, 20, "A -10, H -4, H COUNTER, A -10, H -4, H COUNTER, B -10, B -10")]
     [InlineData("bottles", 15, 15, "A -10, H -4, H -4, A -5, B -5, B -10")]

@@ -1,8 +1,10 @@
 using Ostrel.Runtime;
+using Ostrel.Runtime.Game.Battle;
 using Ostrel.Runtime.UI.Battle.BattleResources;
 using Plenvara.Scenes;
 using Plenvara.Tests.Core;
 using Qel.Core;
+using R3;
 
 namespace Plenvara.Tests.Game;
 
@@ -26,6 +28,30 @@ public sealed class CheatTests
         game.TypeInGui("1", "Random by drop config", "Amount");
         game.ClickGui("Random by drop config", "Add");
         Assert.Equal(4, skills.GetCollectedSkillsCount());
+    }
+
+    [Fact]
+    public void A_skill_given_in_the_middle_of_a_fight_throws_its_bottle_from_the_next_round_and_the_life_goes_on()
+    {
+        using var game = Staged.Life(
+            () => Staged.Level([Staged.Fight(100, 1), Staged.Fight(50, 1)]), build: BuildType.Development);
+        game.Player.PlayUntil(() => Scene.Active.FindAll<EnemyUnit>(includeInactive: false).Any());
+        var foe = Scene.Active.FindAll<EnemyUnit>(includeInactive: false).Single();
+        var blows = new List<int>();
+        foe.Health.ChangedRxObs.Subscribe(change => blows.Add(change.Delta));
+        GameRandom.Source = new ScriptedDraws();
+        var battle = game.Resolve<IBattleEventStateProvider>().IsBattleInProgress;
+        game.RunUntil(() => battle.CurrentValue);
+
+        game.OpenMenu("SkillsCheats");
+        game.TypeInGui("empty_bottle", "Skill id");
+        game.ClickGui("Skill id", "Add");
+        game.ClickGui("Close");
+        game.Player.PlayUntil(() => !battle.CurrentValue);
+
+        Assert.Equal([-20, -12, -20, -20, -12, -20], blows);
+        Assert.True(game.PlayLife());
+        Assert.Empty(game.Errors);
     }
 
     [Theory]

@@ -7,6 +7,7 @@ using Ostrel.Runtime.Game.Stats;
 using Ostrel.Runtime.Profiles;
 using Ostrel.Runtime.UI.Battle.BattleResources;
 using Plenvara.Scenes;
+using Qel.Core;
 using Qel.Sdks;
 
 namespace Plenvara.Tests.Game;
@@ -19,10 +20,12 @@ internal static class Staged
     /// <summary>Starts a life of one day for each event.</summary>
     public static HeadlessGame Life(params Func<BaseEventConfig>[] days) => Life(() => Level([.. days.Select(day => day())]));
 
-    public static HeadlessGame Life(Func<LevelConfig> level, int money = StartMoney, int maxHealth = 100)
+    public static HeadlessGame Life(
+        Func<LevelConfig> level, int money = StartMoney, int maxHealth = 100, BuildType build = BuildType.Release)
     {
         var game = HeadlessGame.Start(options: new GameOptions
         {
+            Build = build,
             InstallModule = container =>
             {
                 container.Unbind(typeof(LevelsConfig));
