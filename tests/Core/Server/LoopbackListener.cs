@@ -4,7 +4,7 @@ using System.Net.Sockets;
 
 namespace Plenvara.Tests.Core;
 
-/// <summary>An HTTP server on a loopback port that answers each request through a function and keeps the requests' lines.</summary>
+/// <summary>An HTTP server on a loopback port that answers through a function and keeps the lines of what it got.</summary>
 internal sealed class LoopbackListener : IDisposable
 {
     private readonly HttpListener _listener = new();
@@ -42,8 +42,16 @@ internal sealed class LoopbackListener : IDisposable
             using var body = new MemoryStream();
             await context.Request.InputStream.CopyToAsync(body);
             Received.Enqueue($"{context.Request.HttpMethod} {context.Request.RawUrl![1..]}");
-            await answer(context, body.ToArray());
-            context.Response.Close();
+            try
+            {
+                await answer(context, body.ToArray());
+                context.Response.Close();
+            }
+            catch (Exception failure) when (failure is HttpRequestException or HttpListenerException or IOException)
+            {
+                // A reset, rather than a client left waiting for good.
+                context.Response.Abort();
+            }
         }
     }
 

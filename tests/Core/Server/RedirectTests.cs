@@ -1,3 +1,4 @@
+using System.Net;
 using Plenvara.Backend;
 
 namespace Plenvara.Tests.Core;
@@ -23,10 +24,11 @@ public sealed class RedirectTests
 
         Assert.Empty(elsewhere.Received);
         Assert.Contains(refused, line => line.StartsWith(endpoint));
-        Assert.Equal(refused.Select(line => line.StartsWith(endpoint) ? line.Replace(" 503", $" {redirect}") : line), redirected);
+        var expected = refused.Select(line => line.StartsWith(endpoint) ? line.Replace(" 503", $" {redirect}") : line);
+        Assert.Equal(expected, redirected);
     }
 
-    /// <summary>What the game asks of a backend whose front answers the endpoint with that status, at the launch it meets it.</summary>
+    /// <summary>What the game asks when a front answers the endpoint with that status, at the launch that meets it.</summary>
     private static List<string> Requests(string endpoint, bool isFirstLaunch, int status, Uri elsewhere)
     {
         using var backend = new HttpMessageInvoker(
@@ -41,15 +43,7 @@ public sealed class RedirectTests
                 return;
             }
 
-            using var onward = new HttpRequestMessage(new HttpMethod(context.Request.HttpMethod), $"https://{Http.BackendHost}{path}")
-            {
-                Content = new ByteArrayContent(body),
-            };
-            foreach (var name in context.Request.Headers.AllKeys.OfType<string>())
-                onward.Headers.TryAddWithoutValidation(name, context.Request.Headers[name]);
-            using var reply = await backend.SendAsync(onward, CancellationToken.None);
-            context.Response.StatusCode = (int)reply.StatusCode;
-            await reply.Content.CopyToAsync(context.Response.OutputStream);
+            await Forward(context, body, backend);
         });
         using var sockets = new SocketNetwork(Task.FromResult(front.Address));
         using var game = HeadlessGame.Launch();
@@ -58,5 +52,19 @@ public sealed class RedirectTests
         game.Play();
         if (!isFirstLaunch) game.LaunchAgain();
         return game.Requests();
+    }
+
+    private static async Task Forward(HttpListenerContext context, byte[] body, HttpMessageInvoker backend)
+    {
+        var address = new Uri($"https://{Http.BackendHost}{context.Request.RawUrl}");
+        using var onward = new HttpRequestMessage(new HttpMethod(context.Request.HttpMethod), address)
+        {
+            Content = new ByteArrayContent(body),
+        };
+        foreach (var name in context.Request.Headers.AllKeys.OfType<string>())
+            onward.Headers.TryAddWithoutValidation(name, context.Request.Headers[name]);
+        using var reply = await backend.SendAsync(onward, CancellationToken.None);
+        context.Response.StatusCode = (int)reply.StatusCode;
+        await reply.Content.CopyToAsync(context.Response.OutputStream);
     }
 }
