@@ -32,7 +32,9 @@ public sealed class SocketNetwork(Task<Uri> backend) : INetwork, IDisposable
         if (_outside.IsValueCreated) _outside.Value.Dispose();
     }
 
-    private static HttpMessageInvoker Client(bool useProxy) => new(new SocketsHttpHandler { UseProxy = useProxy });
+    // The backend never redirects, and a redirect of a POST would carry its body, credentials and all, to another host.
+    private static HttpMessageInvoker Client(bool useProxy) =>
+        new(new SocketsHttpHandler { UseProxy = useProxy, AllowAutoRedirect = false });
 
     private async Task<HttpResponseMessage> RouteAsync(HttpRequestMessage request, CancellationToken token)
     {

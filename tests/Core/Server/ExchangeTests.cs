@@ -1,4 +1,6 @@
 using Newtonsoft.Json.Linq;
+using Ostrel.Runtime.Profiles;
+using Plenvara.Scenes;
 using Qel.Core;
 
 namespace Plenvara.Tests.Core;
@@ -124,6 +126,26 @@ public sealed class ExchangeTests
         Assert.Equal(new DateTime(2031, 1, 1, 9, 0, 0), InternetTime.ServerNow, TimeSpan.FromSeconds(30));
         Assert.Equal(ServiceState.Ready, game.Resolve<ServerService>().State);
         Assert.Empty(game.Sent("POST message"));
+    }
+
+    [Theory]
+    [InlineData("9999-12-31T23:59:59+14:00", false)]
+    [InlineData("0001-01-01T00:00:00-14:00", true)]
+    public void A_stamp_at_the_ends_of_time_leaves_the_lobby_and_the_saves_working(string stamp, bool isSync)
+    {
+        using var game = HeadlessGame.Launch();
+        game.Disturb("GET message", Answers.Body($$"""{"time":"{{stamp}}"}"""));
+        game.Play();
+        Assert.Equal(isSync ? 0 : 1, game.Log.Count(entry => entry.Message.Contains(stamp[..10])));
+
+        game.Click("Start a life");
+        game.WaitForModule(SceneNames.Battle);
+        game.PlayUntilDay(2);
+        game.Restart();
+
+        Assert.Equal(2, game.Resolve<BattleProgressProfile>().LastDayNumber);
+        Assert.True(game.Sees("Continue"));
+        Assert.Equal(isSync, InternetTime.IsTimeSync);
     }
 
     [Theory]
