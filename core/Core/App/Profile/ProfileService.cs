@@ -98,7 +98,15 @@ public sealed class ProfileService(
         {
             if ((pending ?? DataFolder.ReadText(path)) is not { } json) return false;
 
-            JsonConvert.PopulateObject(json, section, Settings);
+            var faults = ProfileReader.Populate(section, json, Settings);
+            foreach (var (key, exception) in faults)
+            {
+                LogError($"Failed to load {key} of {section.Name} from file {DataFolder.FullPath(path)}");
+                LogException(exception);
+            }
+
+            // The rest of the file counts, but the file itself is kept aside before a save replaces it.
+            if (faults.Count > 0) _unreadable.Add(section);
             return true;
         }
         catch (Exception exception)
