@@ -19,9 +19,10 @@ internal static class Staged
     /// <summary>Starts a life of one day for each event.</summary>
     public static HeadlessGame Life(params Func<BaseEventConfig>[] days) => Life(() => Level([.. days.Select(day => day())]));
 
-    public static HeadlessGame Life(Func<LevelConfig> level, int money = StartMoney, int maxHealth = 100)
+    public static HeadlessGame Life(
+        Func<LevelConfig> level, int money = StartMoney, int maxHealth = 100, GameOptions? options = null)
     {
-        var game = HeadlessGame.Start(options: new GameOptions
+        var game = HeadlessGame.Start(options: (options ?? new GameOptions()) with
         {
             InstallModule = container =>
             {
