@@ -7,7 +7,6 @@ using Ostrel.Runtime.Game.Stats;
 using Ostrel.Runtime.Profiles;
 using Ostrel.Runtime.UI.Battle.BattleResources;
 using Plenvara.Scenes;
-using Qel.Core;
 using Qel.Sdks;
 
 namespace Plenvara.Tests.Game;
@@ -21,11 +20,10 @@ internal static class Staged
     public static HeadlessGame Life(params Func<BaseEventConfig>[] days) => Life(() => Level([.. days.Select(day => day())]));
 
     public static HeadlessGame Life(
-        Func<LevelConfig> level, int money = StartMoney, int maxHealth = 100, BuildType build = BuildType.Release)
+        Func<LevelConfig> level, int money = StartMoney, int maxHealth = 100, GameOptions? options = null)
     {
-        var game = HeadlessGame.Start(options: new GameOptions
+        var game = HeadlessGame.Start(options: (options ?? new GameOptions()) with
         {
-            Build = build,
             InstallModule = container =>
             {
                 container.Unbind(typeof(LevelsConfig));

@@ -22,8 +22,11 @@ public sealed class ProfileService(
 
     private bool _isReset;
 
-    /// <summary>Whether a journal may be on the disk, from a save that did not finish.</summary>
-    private bool _isJournalPending;
+    /// <summary>
+    /// Whether a save of sections that belong together did not finish: it may have left a journal on the disk, or failed
+    /// before changing any file. Until a save succeeds, each one writes all sections, so that no part of it goes alone.
+    /// </summary>
+    private bool _isUnitPending;
 
     public override string LogTag => "Profile";
 
@@ -98,7 +101,15 @@ public sealed class ProfileService(
         {
             if ((pending ?? DataFolder.ReadText(path)) is not { } json) return false;
 
-            JsonConvert.PopulateObject(json, section, Settings);
+            var faults = ProfileReader.Populate(section, json, Settings);
+            foreach (var (key, exception) in faults)
+            {
+                LogError($"Failed to load {key} of {section.Name} from file {DataFolder.FullPath(path)}");
+                LogException(exception);
+            }
+
+            // The rest of the file counts, but the file itself is kept aside before a save replaces it.
+            if (faults.Count > 0) _unreadable.Add(section);
             return true;
         }
         catch (Exception exception)
@@ -130,12 +141,12 @@ public sealed class ProfileService(
 
         // Only the files of known sections: the journal must not name any other path.
         var known = journal.Where(entry => sections.Any(section => section.Name == entry.Key)).ToDictionary();
-        _isJournalPending = true;
+        _isUnitPending = true;
         Logged(() =>
         {
             foreach (var (name, text) in known) DataFolder.WriteText(GetSectionPath(name), text);
             ProfileJournal.Delete();
-            _isJournalPending = false;
+            _isUnitPending = false;
         });
         return known;
     }
@@ -150,8 +161,9 @@ public sealed class ProfileService(
     {
         if (_isReset) return;
 
-        // The journal of a save that failed may hold older texts of other sections, which it would bring back.
-        group = _isJournalPending ? sections : [.. group.Distinct()];
+        // A save that failed may have left older texts of other sections in a journal, which would bring them back, or new
+        // texts of this group's partners in memory only, which must not be parted from it.
+        group = _isUnitPending ? sections : [.. group.Distinct()];
         foreach (var section in group) SetAsideIfUnreadable(section);
 
         // Tokens go first: the file that is being replaced may be their only other copy.
@@ -163,7 +175,7 @@ public sealed class ProfileService(
         }
 
         var texts = group.ToDictionary(section => section.Name, section => JsonConvert.SerializeObject(section, Settings));
-        _isJournalPending = true;
+        _isUnitPending = true;
         ProfileJournal.Write(texts);
         var written = 0;
         try
@@ -176,14 +188,14 @@ public sealed class ProfileService(
         }
         catch (Exception exception) when (written == 0 && DataFolder.IsFileError(exception))
         {
-            // No file has changed yet, so the save can still fail whole and leave the old ones as they were.
+            // No file has changed yet, so the save can still fail whole and leave the old ones as they were. The unit stays
+            // pending, in memory only.
             ProfileJournal.Delete();
-            _isJournalPending = false;
             throw;
         }
 
         ProfileJournal.Delete();
-        _isJournalPending = false;
+        _isUnitPending = false;
     }
 
     private void SetAsideIfUnreadable(ProfileSection section)
