@@ -34,7 +34,8 @@ public sealed class CheatTests
     public void A_skill_given_in_the_middle_of_a_fight_throws_its_bottle_from_the_next_round_and_the_life_goes_on()
     {
         using var game = Staged.Life(
-            () => Staged.Level([Staged.Fight(100, 1), Staged.Fight(50, 1)]), options: new GameOptions { Build = BuildType.Development });
+            () => Staged.Level([Staged.Fight(100, 1), Staged.Fight(50, 1)]),
+            options: new GameOptions { Build = BuildType.Development });
         game.Player.PlayUntil(() => Scene.Active.FindAll<EnemyUnit>(includeInactive: false).Any());
         var foe = Scene.Active.FindAll<EnemyUnit>(includeInactive: false).Single();
         var blows = new List<int>();
