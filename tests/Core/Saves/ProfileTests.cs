@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Ostrel.Runtime.Profiles;
 using Qel.Core;
 
 namespace Plenvara.Tests.Core;
@@ -114,6 +115,32 @@ public sealed class ProfileTests
 
         Assert.Equal((5, 5), (game.Resolve<CommonProfile>().LevelsPassedCount.Value, Stored(game, "LevelsPassedCount")));
         Assert.DoesNotContain(files.Paths, path => path.Contains("journal") || path.Contains(".."));
+    }
+
+    [Fact]
+    public void A_journal_that_cannot_be_finished_stays_until_a_save_finishes_it()
+    {
+        // A crash wrote the first file of two; at the next start the other can't be replaced.
+        const string progress = "profiles/PlayerProgressProfile.json";
+        var files = new MemoryFileSystem
+        {
+            [Common] = """{"LevelsPassedCount":{"Value":5}}""",
+            [progress] = """{"CurrentUpgradeSectionIndex":1}""",
+        };
+        files[ProfileJournal.Path] = JsonConvert.SerializeObject(new Dictionary<string, string>
+        {
+            ["Common"] = """{"LevelsPassedCount":{"Value":5}}""",
+            ["PlayerProgressProfile"] = """{"CurrentUpgradeSectionIndex":2}""",
+        });
+        files.Fails = (_, path) => path.StartsWith(progress);
+        using (var blocked = HeadlessGame.Start(options: new() { Files = files }))
+            Assert.Contains(blocked.Errors, error => error.EndsWith("Can't save profile. See details below"));
+
+        files.Fails = (_, _) => false;
+        using var game = HeadlessGame.Start(options: new() { Files = files });
+
+        var index = game.Resolve<PlayerProgressProfile>().CurrentUpgradeSectionIndex;
+        Assert.Equal((5, 2), (game.Resolve<CommonProfile>().LevelsPassedCount.Value, index));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ namespace Plenvara.Tests.Game;
 
 /// <summary>
 /// A folder stands where one profile file's new text would be written, so every save of that file fails, until the player
-/// quits, takes the folder away and starts again.
+/// quits, takes the folder away and starts again. Where the failures move, as on a disk that fills, the folder moves too.
 /// </summary>
 public sealed class BlockedSaveTests : IDisposable
 {
@@ -20,7 +20,8 @@ public sealed class BlockedSaveTests : IDisposable
     [Theory]
     [InlineData("PlayerProgressProfile")]
     [InlineData("Common")]
-    public void A_purchase_comes_back_whole_or_not_at_all(string blocked)
+    [InlineData("Common", "PlayerProgressProfile")]
+    public void A_purchase_comes_back_whole_or_not_at_all(params string[] blocked)
     {
         var game = HeadlessGame.Start(options: _folder.Options());
         game.Resolve<Wallet>().Add(Currency.Money, 1000, new SourceData("Test", "", ""));
@@ -49,7 +50,7 @@ public sealed class BlockedSaveTests : IDisposable
 
         var seen = AcrossBlockedSaves(
             game,
-            blocked,
+            [blocked],
             () =>
             {
                 game.Resolve<IBattleSessionFinisher>().ExitFromBattleToLobby();
@@ -61,23 +62,32 @@ public sealed class BlockedSaveTests : IDisposable
         Assert.Contains(seen.Relaunched, new[] { seen.Before, seen.After });
     }
 
-    /// <summary>What the player sees before the action, after it, and after quitting and starting again unblocked.</summary>
+    /// <summary>
+    /// What the player sees before the action, after it, and after quitting and starting again unblocked. The first file is
+    /// blocked for the action, each next one in place of the one before, up to quitting.
+    /// </summary>
     private (T Before, T After, T Relaunched) AcrossBlockedSaves<T>(
-        HeadlessGame game, string blocked, Action act, Func<HeadlessGame, T> observe)
+        HeadlessGame game, IReadOnlyList<string> blocked, Action act, Func<HeadlessGame, T> observe)
     {
-        var obstacle = _folder.FullPath($"profiles/{blocked}.json.tmp");
+        var obstacles = blocked.Select(name => _folder.FullPath($"profiles/{name}.json.tmp")).ToList();
         T before, after;
         using (game)
         {
             before = observe(game);
-            Directory.CreateDirectory(obstacle);
+            Directory.CreateDirectory(obstacles[0]);
             act();
             after = observe(game);
             Assert.NotEqual(before, after);
             Assert.Contains(game.Errors, error => error.EndsWith("Can't save profile. See details below"));
+            foreach (var (gone, next) in obstacles.Zip(obstacles.Skip(1)))
+            {
+                Directory.Delete(gone);
+                Directory.CreateDirectory(next);
+                game.Step(2);
+            }
         }
 
-        Directory.Delete(obstacle);
+        Directory.Delete(obstacles[^1]);
         using var relaunched = HeadlessGame.Start(options: _folder.Options());
         return (before, after, observe(relaunched));
     }

@@ -28,6 +28,9 @@ public sealed class ProfileService(
     /// </summary>
     private bool _isUnitPending;
 
+    /// <summary>Whether files changed after the journal on the disk was written, so that only it can make them whole.</summary>
+    private bool _isJournalNeeded;
+
     public override string LogTag => "Profile";
 
     public static string GetSectionPath(string name) => $"{ProfilesDirectory}/{name}.json";
@@ -141,12 +144,12 @@ public sealed class ProfileService(
 
         // Only the files of known sections: the journal must not name any other path.
         var known = journal.Where(entry => sections.Any(section => section.Name == entry.Key)).ToDictionary();
-        _isUnitPending = true;
+        _isUnitPending = _isJournalNeeded = true;
         Logged(() =>
         {
             foreach (var (name, text) in known) DataFolder.WriteText(GetSectionPath(name), text);
             ProfileJournal.Delete();
-            _isUnitPending = false;
+            _isUnitPending = _isJournalNeeded = false;
         });
         return known;
     }
@@ -184,18 +187,19 @@ public sealed class ProfileService(
             {
                 DataFolder.WriteText(GetSectionPath(name), text);
                 written++;
+                _isJournalNeeded = true;
             }
         }
-        catch (Exception exception) when (written == 0 && DataFolder.IsFileError(exception))
+        catch (Exception exception) when (written == 0 && !_isJournalNeeded && DataFolder.IsFileError(exception))
         {
             // No file has changed yet, so the save can still fail whole and leave the old ones as they were. The unit stays
-            // pending, in memory only.
+            // pending, in memory only. After a save that failed half way, the journal, now this one's, must stay.
             ProfileJournal.Delete();
             throw;
         }
 
         ProfileJournal.Delete();
-        _isUnitPending = false;
+        _isUnitPending = _isJournalNeeded = false;
     }
 
     private void SetAsideIfUnreadable(ProfileSection section)
