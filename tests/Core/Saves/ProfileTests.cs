@@ -175,6 +175,26 @@ public sealed class ProfileTests
         Assert.Equal(4, game.Resolve<CommonProfile>().LevelsPassedCount.Value);
     }
 
+    [Fact]
+    public void Sections_saved_together_stay_together_when_the_tokens_could_not_be_written_first()
+    {
+        using var game = HeadlessGame.Start();
+        var (common, analytics) = (game.Resolve<CommonProfile>(), game.Resolve<AnalyticsProfile>());
+        common.LevelsPassedCount.Value = 3;
+        analytics.CompletedUniqueEvents.Add("won");
+        common.AccessToken = "renewed";
+        game.Files.Fails = (_, path) => path.StartsWith("credentials/");
+        game.Resolve<ProfileService>().SaveTogether(analytics, common);
+        Assert.Contains(game.Errors, error => error.EndsWith("Can't save profile. See details below"));
+
+        game.Files.Fails = (_, _) => false;
+        common.Save();
+        game.Crash();
+
+        var isWon = game.Resolve<AnalyticsProfile>().CompletedUniqueEvents.Contains("won");
+        Assert.Equal((3, true), (game.Resolve<CommonProfile>().LevelsPassedCount.Value, isWon));
+    }
+
     [Theory]
     [InlineData("0.8", "0.9 0.10 2.0")]
     [InlineData("0.9", "0.10 2.0")]

@@ -167,6 +167,9 @@ public sealed class ProfileService(
         // A save that failed may have left older texts of other sections in a journal, which would bring them back, or new
         // texts of this group's partners in memory only, which must not be parted from it.
         group = _isUnitPending ? sections : [.. group.Distinct()];
+
+        // Whichever write fails from here on, the next save writes all sections, so that no part of the unit goes alone.
+        if (group.Count > 1) _isUnitPending = true;
         foreach (var section in group) SetAsideIfUnreadable(section);
 
         // Tokens go first: the file that is being replaced may be their only other copy.
@@ -178,7 +181,6 @@ public sealed class ProfileService(
         }
 
         var texts = group.ToDictionary(section => section.Name, section => JsonConvert.SerializeObject(section, Settings));
-        _isUnitPending = true;
         ProfileJournal.Write(texts);
         var written = 0;
         try
