@@ -82,8 +82,11 @@ public sealed class StoredFileTests : RunningBackend
         var player = await SignIn();
         Planted.Link(Path.Combine(Folder, name), "/dev/zero");
 
-        Assert.Equal(status, (await Send("GET", string.Format(null, address, player.Id), player.Access)).Status);
+        var allocated = GC.GetTotalAllocatedBytes();
+        var answer = await Send("GET", string.Format(null, address, player.Id), player.Access);
+
+        Assert.InRange(GC.GetTotalAllocatedBytes() - allocated, 0, 1L << 30);
+        Assert.Equal(status, answer.Status);
         Assert.Contains(Problems, problem => problem.Contains(name) && problem.Contains("not a plain file"));
-        Assert.InRange(Environment.WorkingSet, 0, 2L << 30);
     }
 }

@@ -85,6 +85,7 @@ public sealed class DiskFileSystemTests : IDisposable
         else Planted.Link(path, planted == "a link to endless zeros" ? "/dev/zero" : target);
 
         string[] errors = [];
+        var allocated = GC.GetTotalAllocatedBytes();
         await Planted.WithinSeconds(60, () =>
         {
             using var game = HeadlessGame.Start(options: folder.Options());
@@ -92,12 +93,12 @@ public sealed class DiskFileSystemTests : IDisposable
             errors = [.. game.Errors];
         }, path);
 
+        Assert.InRange(GC.GetTotalAllocatedBytes() - allocated, 0, 1L << 30);
         Assert.Contains(errors, error => error.Contains($"Failed to load {section} from file {path}"));
         Assert.True(new FileInfo(path + ".bad") is { Exists: true } or { LinkTarget: not null }, "Nothing is kept aside");
         Assert.Null(new FileInfo(path).LinkTarget);
         Assert.Equal(UserOnly, File.GetUnixFileMode(path));
         Assert.Equal("the test's own file\n", File.ReadAllText(target));
-        Assert.InRange(Environment.WorkingSet, 0, 2L << 30);
     }
 
     [Fact]
