@@ -77,7 +77,7 @@ internal static partial class PrivateFile
         }
     }
 
-    /// <summary>Takes the access of others away from a plain file that has it; links and missing files are left alone.</summary>
+    /// <summary>Takes the access of others away from a plain file that has it; a missing file is left alone.</summary>
     public static void MakeOwnerOnly(string path)
     {
         if (OperatingSystem.IsWindows()) return;
@@ -89,9 +89,9 @@ internal static partial class PrivateFile
     public static void CreateFolders(string folder)
     {
         if (OperatingSystem.IsWindows()) Directory.CreateDirectory(folder);
-        else if (!Directory.Exists(folder))
+        else if (folder.Length > 0 && !Directory.Exists(folder))
         {
-            CreateFolders(Path.GetDirectoryName(folder) ?? folder);
+            CreateFolders(Path.GetDirectoryName(folder) ?? "");
             Directory.CreateDirectory(folder, FolderMode);
         }
     }
