@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
+using Qel.Engine;
 
 namespace Plenvara.Backend;
 
@@ -25,7 +26,7 @@ internal static class Program
 
         try
         {
-            Directory.CreateDirectory(folder);
+            PrivateFile.CreateFolders(folder);
             await ServeAsync(folder, port);
             return 0;
         }

@@ -17,7 +17,7 @@ internal static class Program
         }
         catch (StartupException exception)
         {
-            Console.Error.WriteLine(exception.Message);
+            Console.Error.WriteLine(LogLine.Escape(exception.Message));
             return 1;
         }
     }

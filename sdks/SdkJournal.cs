@@ -18,7 +18,8 @@ public sealed class SdkJournal : IDisposable
     public void Record(string sdk, object? details = null, [CallerMemberName] string call = "")
     {
         if (_lines.Count == Capacity) _lines.Dequeue();
-        _lines.Enqueue($"{sdk}.{call}({details})");
+        // What a call was given may come from the backend, and must not make lines of its own.
+        _lines.Enqueue(LogLine.Escape($"{sdk}.{call}({details})"));
     }
 
     public void Dispose()

@@ -1,14 +1,20 @@
+using Qel.Engine;
+
 namespace Plenvara.Backend;
 
-/// <summary>A backend's folder on the real disk, made at the first write.</summary>
+/// <summary>
+/// A backend's folder on the real disk, made at the first write. Its files are their owner's alone, and a link or anything
+/// else that is not a plain file is never read or written through.
+/// </summary>
 public sealed class DiskFiles(string folder) : IBackendFiles
 {
-    public string? Read(string name) => File.Exists(PathOf(name)) ? File.ReadAllText(PathOf(name)) : null;
+    public string? Read(string name, int sizeLimit) =>
+        PrivateFile.Read(PathOf(name), sizeLimit) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
     public void Replace(string name, string text)
     {
         var temporary = $"{name}.tmp";
-        using (var file = Open(temporary, FileMode.Create))
+        using (var file = PrivateFile.Create(PathOf(temporary)))
         {
             file.Write(Encoding.UTF8.GetBytes(text));
             file.Flush(flushToDisk: true);
@@ -19,19 +25,13 @@ public sealed class DiskFiles(string folder) : IBackendFiles
 
     public void Append(string name, string text)
     {
-        using var file = Open(name, FileMode.Append);
+        using var file = PrivateFile.Append(PathOf(name));
         file.Write(Encoding.UTF8.GetBytes(text));
     }
 
     public long SizeOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;
 
     public void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
-
-    private FileStream Open(string name, FileMode mode)
-    {
-        Directory.CreateDirectory(Path.GetDirectoryName(PathOf(name))!);
-        return new FileStream(PathOf(name), mode, FileAccess.Write, FileShare.Read);
-    }
 
     private string PathOf(string name) => Path.Combine(folder, name);
 }

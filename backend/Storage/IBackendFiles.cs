@@ -3,8 +3,8 @@ namespace Plenvara.Backend;
 /// <summary>Where a backend keeps its files: a folder on disk, or memory in tests. Names use forward slashes.</summary>
 public interface IBackendFiles
 {
-    /// <summary>Null when there is no such file.</summary>
-    string? Read(string name);
+    /// <summary>Null when there is no such file. Throws for one over the limit, and for anything but a plain file.</summary>
+    string? Read(string name, int sizeLimit);
 
     /// <summary>Writes so that a crash leaves the file wholly old or wholly new.</summary>
     void Replace(string name, string text);

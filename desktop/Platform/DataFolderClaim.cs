@@ -12,11 +12,10 @@ public static class DataFolderClaim
         try
         {
             DiskFileSystem.CreateRoot(folder);
-            held = new FileStream(Path.Combine(folder, "lock"), FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+            held = DiskFileSystem.Lock(Path.Combine(folder, "lock"));
 
             // An old lock file opens even in a folder that takes no new files, which every save needs.
-            var probe = Path.Combine(folder, "lock.tmp");
-            File.OpenHandle(probe, FileMode.Create, FileAccess.Write, options: FileOptions.DeleteOnClose).Dispose();
+            DiskFileSystem.CreateNew(Path.Combine(folder, "lock.tmp"), FileOptions.DeleteOnClose).Dispose();
             return held;
         }
         catch (Exception exception) when (DataFolder.IsFileError(exception))

@@ -66,5 +66,5 @@ public sealed class LogFile(string folder, int sizeLimit = 1 << 20, TextWriter? 
     }
 
     // Unbuffered, so that the lines before a crash are there.
-    private FileStream Open() => new(_path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+    private FileStream Open() => DiskFileSystem.Append(_path);
 }

@@ -39,7 +39,7 @@ public sealed class CredentialStore
         // Keys that opened nothing may be damaged, and a damaged key would fail every save from now on.
         if (_protector is null) DeleteFiles();
         var protector = _protector ?? NewProtector();
-        DataFolder.WriteText(SecretsFile, Protect(protector), ownerOnly: true);
+        DataFolder.WriteText(SecretsFile, Protect(protector));
         _protector = protector;
         _isDirty = false;
     }
@@ -100,6 +100,6 @@ public sealed class CredentialStore
         ];
 
         public void StoreElement(XElement element, string friendlyName) =>
-            DataFolder.WriteText($"{KeyFolder}/{friendlyName}.xml", element.ToString(), ownerOnly: true);
+            DataFolder.WriteText($"{KeyFolder}/{friendlyName}.xml", element.ToString());
     }
 }

@@ -7,28 +7,31 @@ public static class DataFolder
 {
     private static IFileSystem Files => EngineContext.Current.Host.Files;
 
-    public static string FullPath(string path) => $"{Files.Root}/{path}";
+    /// <summary>The size that no file of the player's comes near: anything larger is not one the game wrote.</summary>
+    public const int SizeLimit = 16 << 20;
+
+    public static string FullPath(string path) => Path.Join(Files.Root, path);
 
     public static bool Exists(string path) => Files.Exists(path);
 
     public static IEnumerable<string> List(string folder) => Files.List(folder);
 
     /// <summary>Null when there is no such file.</summary>
-    public static byte[]? ReadBytes(string path) => Files.Exists(path) ? Files.Read(path) : null;
+    public static byte[]? ReadBytes(string path, int sizeLimit = SizeLimit) =>
+        Files.Exists(path) ? Files.Read(path, sizeLimit) : null;
 
     /// <summary>Null when there is no such file.</summary>
-    public static string? ReadText(string path) =>
-        ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
+    public static string? ReadText(string path, int sizeLimit = SizeLimit) =>
+        ReadBytes(path, sizeLimit) is { } bytes ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF') : null;
 
-    public static void WriteText(string path, string text, bool ownerOnly = false) =>
-        WriteBytes(path, Encoding.UTF8.GetBytes(text), ownerOnly);
+    public static void WriteText(string path, string text) => WriteBytes(path, Encoding.UTF8.GetBytes(text));
 
-    public static void WriteBytes(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
+    public static void WriteBytes(string path, ReadOnlySpan<byte> bytes)
     {
         var temporary = path + ".tmp";
         try
         {
-            using (var file = Files.Create(temporary, ownerOnly))
+            using (var file = Files.Create(temporary))
             {
                 file.Write(bytes);
                 file.FlushToDisk();
@@ -46,6 +49,8 @@ public static class DataFolder
     public static void Move(string from, string to) => Files.Move(from, to);
 
     public static void Delete(string path) => Files.Delete(path);
+
+    public static void MakeOwnerOnly(string path) => Files.MakeOwnerOnly(path);
 
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

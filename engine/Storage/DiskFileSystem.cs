@@ -1,41 +1,41 @@
 namespace Qel.Engine;
 
-/// <summary>A data folder on the real disk.</summary>
+/// <summary>
+/// A data folder on the real disk. Every file it writes is its owner's alone, and so is every folder it makes in it; a link or
+/// anything else that is not a plain file is never read or written through.
+/// </summary>
 public sealed class DiskFileSystem(string root) : IFileSystem
 {
-    private const UnixFileMode OwnerOnlyFolder = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
-
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
     /// <summary>
     /// Makes a missing data folder for its owner alone, since it holds the player's identity. One that is there is left as it is.
     /// </summary>
-    public static void CreateRoot(string folder)
-    {
-        // Made with its mode rather than changed after, so that it is never open to others in between.
-        if (OperatingSystem.IsWindows()) Directory.CreateDirectory(folder);
-        else Directory.CreateDirectory(folder, OwnerOnlyFolder);
-    }
+    public static void CreateRoot(string folder) => PrivateFile.CreateFolders(Path.GetFullPath(folder));
+
+    /// <summary>Opens a file to add to its end, for its owner alone; anything but a plain file is replaced.</summary>
+    public static FileStream Append(string file) => PrivateFile.Append(file);
+
+    /// <summary>Opens or makes a file and locks it for as long as it stays open; a lock held elsewhere throws.</summary>
+    public static FileStream Lock(string file) => PrivateFile.Lock(file);
+
+    /// <summary>A new file, for its owner alone, in place of whatever had the name.</summary>
+    public static FileStream CreateNew(string file, FileOptions options = FileOptions.None) => PrivateFile.Create(file, options);
 
     public bool Exists(string path) => File.Exists(Locate(path));
 
-    public byte[] Read(string path) => File.ReadAllBytes(Locate(path));
+    public byte[] Read(string path, int sizeLimit) =>
+        PrivateFile.Read(Locate(path), sizeLimit) ?? throw new FileNotFoundException($"'{path}' is not there");
 
     public IEnumerable<string> List(string folder) => Directory.Exists(Locate(folder))
         ? Directory.GetFiles(Locate(folder)).Select(file => $"{folder}/{Path.GetFileName(file)}")
         : [];
 
-    public IWritableFile Create(string path, bool ownerOnly)
+    public IWritableFile Create(string path)
     {
         var file = Locate(path);
         CreateRoot(Root);
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-
-        // A leftover would keep its old permissions.
-        File.Delete(file);
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, BufferSize = 0 };
-        if (ownerOnly && !OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
-        return new DiskFile(new FileStream(file, options));
+        return new DiskFile(PrivateFile.Create(file));
     }
 
     public void Move(string from, string to) => File.Move(Locate(from), Locate(to), overwrite: true);
@@ -45,10 +45,13 @@ public sealed class DiskFileSystem(string root) : IFileSystem
         if (Exists(path)) File.Delete(Locate(path));
     }
 
+    public void MakeOwnerOnly(string path) => PrivateFile.MakeOwnerOnly(Locate(path));
+
     private string Locate(string path)
     {
         var full = Path.GetFullPath(path, Root);
-        return full.StartsWith(Root + Path.DirectorySeparatorChar, StringComparison.Ordinal)
+        var inside = Path.EndsInDirectorySeparator(Root) ? Root : Root + Path.DirectorySeparatorChar;
+        return full.StartsWith(inside, StringComparison.Ordinal) && full.Length > inside.Length
             ? full
             : throw new IOException($"'{path}' lies outside the data folder");
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Ostrel.Runtime.Configs;
 using Plenvara.Desktop;
 using SkiaSharp;
@@ -18,6 +19,21 @@ public sealed class DesktopTests : IDisposable
     [InlineData("--seed 99999999999", "whole number")]
     public void A_bad_command_line_is_refused_with_its_reason(string line, string reason) =>
         Assert.Contains(reason, Assert.Throws<StartupException>(() => Options.Parse(line.Split(' '))).Message);
+
+    [Fact]
+    public void A_command_line_that_stops_the_start_is_told_back_as_one_plain_line()
+    {
+        var game = Path.Combine(AppContext.BaseDirectory, "Plenvara.dll");
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var argument in new[] { "exec", game, "--\u001b[31mred\nFAKE LINE" }) start.ArgumentList.Add(argument);
+
+        using var process = Process.Start(start)!;
+        var told = process.StandardError.ReadToEnd();
+        Assert.True(process.WaitForExit(60_000));
+
+        Assert.Equal(1, process.ExitCode);
+        Assert.Equal(@"Unknown option '--\u001b[31mred\nFAKE LINE'. Try --help." + Environment.NewLine, told);
+    }
 
     [Fact]
     public void A_data_folder_takes_one_game_at_a_time()

@@ -1,6 +1,7 @@
 using Plenvara.Backend;
 using Plenvara.Desktop;
 using Plenvara.Tests.Core;
+using Qel.Sdks;
 
 namespace Plenvara.Tests.Desktop;
 
@@ -67,6 +68,25 @@ public sealed class LogFileTests : IDisposable
         var line = Assert.Single(File.ReadAllLines(Path.Combine(_folder, "log.txt")));
         Assert.Contains(@"Bad \u001b[5mthing\nin two lines\n   at Plenvara.Tests.Desktop.LogFileTests.", line);
         Assert.Equal([$@"Bad \u001b[5mthing in two lines (see {_folder}/log.txt)"], ConsoleLines());
+    }
+
+    [Fact]
+    public void A_user_id_with_escapes_and_line_breaks_is_one_line_of_the_sdk_journal()
+    {
+        using var engine = new HeadlessEngine();
+        using (var journal = new SdkJournal())
+        {
+            var attribution = new AttributionStandIn(journal);
+            attribution.SetCustomerUserId("\u001b[2Jgift\nAttribution.Start(forged)\r\nVibration.Init()");
+            attribution.SetIsDebug(false);
+        }
+
+        Assert.Equal(
+            [
+                @"Attribution.SetCustomerUserId(\u001b[2Jgift\nAttribution.Start(forged)\r\nVibration.Init())",
+                "Attribution.SetIsDebug(False)",
+            ],
+            engine.Files[SdkJournal.FileName].Split('\n'));
     }
 
     private static BackendServer StartBackend(HeadlessGame game, LogFile log)

@@ -1,3 +1,6 @@
+using Plenvara.Scenes;
+using Qel.Core;
+
 namespace Plenvara.Tests.Engine;
 
 public sealed class DiskFileSystemTests : IDisposable
@@ -27,5 +30,90 @@ public sealed class DiskFileSystemTests : IDisposable
         Assert.Equal(userMadeTheFolder ? SharedFolder : UserOnlyFolder, File.GetUnixFileMode(folder));
         Assert.Equal(UserOnly, File.GetUnixFileMode(Path.Combine(folder, "device-id")));
         Assert.Equal(SharedFolder, File.GetUnixFileMode(_parent));
+    }
+
+    [Fact]
+    public void A_device_id_that_an_older_build_left_open_to_all_is_closed_to_them_and_kept()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var file = Path.Combine(_parent, "device-id");
+        const string Kept = "0123456789abcdef0123456789abcdef";
+        using (var writer = new StreamWriter(file)) writer.Write(Kept);
+        File.SetUnixFileMode(file, Planted.Shared);
+
+        using (new HeadlessEngine(configure: host => host with { Files = new DiskFileSystem(_parent) }))
+            Assert.Equal(Kept, Device.Id);
+
+        Assert.Equal(UserOnly, File.GetUnixFileMode(file));
+    }
+
+    [Fact]
+    public void Every_file_a_game_writes_is_its_owner_s_alone_and_so_is_every_folder_it_makes()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var folder = new DiskDataFolder();
+        File.SetUnixFileMode(folder.Files.Root, SharedFolder);
+
+        using (var game = HeadlessGame.Start(options: folder.Options()))
+        {
+            game.Resolve<ConfigService>().SaveCurrentConfigOnDevice();
+            game.Click("Start a life");
+            game.WaitForModule(SceneNames.Battle);
+        }
+
+        var modes = Planted.Modes(folder.Files.Root);
+        Assert.Contains(modes, entry => entry.EndsWith(" profiles/Common.json", StringComparison.Ordinal));
+        Assert.Contains(modes, entry => entry.EndsWith(" sdk-calls.log", StringComparison.Ordinal));
+        Assert.Contains(modes, entry => entry.StartsWith("700 Configs/", StringComparison.Ordinal));
+        var folders = modes.Where(entry => Directory.Exists(Path.Combine(folder.Files.Root, entry[4..])));
+        Assert.All(folders, entry => Assert.StartsWith("700 ", entry));
+        Assert.All(modes.Except(folders), entry => Assert.StartsWith("600 ", entry));
+        Assert.Equal(SharedFolder, File.GetUnixFileMode(folder.Files.Root));
+    }
+
+    [Theory]
+    [InlineData("PlayerProgressProfile", "a pipe")]
+    [InlineData("Common", "a link to endless zeros")]
+    [InlineData("Common", "a link to a file outside")]
+    public async Task A_profile_that_is_no_plain_file_is_kept_aside_unread_and_the_lobby_opens(string section, string planted)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var folder = new DiskDataFolder();
+        var path = folder.FullPath($"profiles/{section}.json");
+        var target = Planted.Target(_parent);
+        if (planted == "a pipe") Planted.Pipe(path);
+        else Planted.Link(path, planted == "a link to endless zeros" ? "/dev/zero" : target);
+
+        string[] errors = [];
+        var allocated = GC.GetTotalAllocatedBytes();
+        await Planted.WithinSeconds(60, () =>
+        {
+            using var game = HeadlessGame.Start(options: folder.Options());
+            Assert.Equal(SceneNames.Lobby, game.Module);
+            errors = [.. game.Errors];
+        }, path);
+
+        Assert.InRange(GC.GetTotalAllocatedBytes() - allocated, 0, 1L << 30);
+        Assert.Contains(errors, error => error.Contains($"Failed to load {section} from file {path}"));
+        Assert.True(new FileInfo(path + ".bad") is { Exists: true } or { LinkTarget: not null }, "Nothing is kept aside");
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.Equal(UserOnly, File.GetUnixFileMode(path));
+        Assert.Equal("the test's own file\n", File.ReadAllText(target));
+    }
+
+    [Fact]
+    public void A_data_folder_at_the_root_of_the_disk_keeps_its_files()
+    {
+        using var files = new DiskDataFolder();
+        var below = Path.GetRelativePath("/", files.FullPath("profiles/Common.json"));
+
+        using (new HeadlessEngine(configure: host => host with { Files = new DiskFileSystem("/") }))
+        {
+            DataFolder.WriteText(below, "{}");
+            Assert.Equal("{}", DataFolder.ReadText(below));
+            Assert.Equal("/" + below, DataFolder.FullPath(below));
+        }
+
+        Assert.Equal("{}", File.ReadAllText(files.FullPath("profiles/Common.json")));
     }
 }

@@ -15,10 +15,10 @@ public sealed class DiskDataFolder : IDisposable
     /// <summary>A file's text, read and written as another program would.</summary>
     public string this[string path]
     {
-        get => Encoding.UTF8.GetString(Files.Read(path));
+        get => Encoding.UTF8.GetString(Files.Read(path, DataFolder.SizeLimit));
         set
         {
-            using var file = Files.Create(path, ownerOnly: false);
+            using var file = Files.Create(path);
             file.Write(Encoding.UTF8.GetBytes(value));
         }
     }

@@ -33,15 +33,16 @@ public sealed class MemoryFileSystem : IFileSystem
 
     public bool Exists(string path) => _files.ContainsKey(path);
 
-    public byte[] Read(string path)
+    public byte[] Read(string path, int sizeLimit)
     {
         Attempt(FileOperation.Read, path);
-        return _files.GetValueOrDefault(path) ?? throw new FileNotFoundException(path);
+        var bytes = _files.GetValueOrDefault(path) ?? throw new FileNotFoundException(path);
+        return bytes.Length <= sizeLimit ? bytes : throw new IOException($"{path} is larger than {sizeLimit} bytes");
     }
 
     public IEnumerable<string> List(string folder) => Paths.Where(path => path == $"{folder}/{Path.GetFileName(path)}");
 
-    public IWritableFile Create(string path, bool ownerOnly)
+    public IWritableFile Create(string path)
     {
         Attempt(FileOperation.Create, path);
         _files[path] = [];
@@ -58,6 +59,10 @@ public sealed class MemoryFileSystem : IFileSystem
     {
         Attempt(FileOperation.Delete, path);
         _files.TryRemove(path, out _);
+    }
+
+    public void MakeOwnerOnly(string path)
+    {
     }
 
     private void Attempt(FileOperation operation, string path)

@@ -10,7 +10,7 @@ public sealed class MemoryBackendFiles : IBackendFiles
 
     public IEnumerable<string> Names => _files.Keys;
 
-    public string? Read(string name) => _files.GetValueOrDefault(name)?.ToString();
+    public string? Read(string name, int sizeLimit = int.MaxValue) => _files.GetValueOrDefault(name)?.ToString();
 
     public void Replace(string name, string text) => _files[name] = new StringBuilder(text);
 

@@ -1,0 +1,75 @@
+using System.Buffers.Binary;
+using System.Runtime.InteropServices;
+using Microsoft.Win32.SafeHandles;
+
+namespace Qel.Engine;
+
+internal static partial class PrivateFile
+{
+    /// <summary>The calls of Linux and macOS that .NET doesn't offer: opening without following a link, and file types.</summary>
+    private static class Posix
+    {
+        public const int ReadOnly = 0;
+        public const int WriteOnly = 1;
+        public const int NoSuchFile = 2;
+        public const int NoReader = 6;
+
+        private const int LockExclusive = 2;
+        private const int LockNoWait = 4;
+        private const int TypeMask = 0xf000;
+        private const int PlainFileType = 0x8000;
+        private const int EmptyPath = 0x1000;
+        private const int AskType = 1;
+
+        private static readonly bool IsMac = OperatingSystem.IsMacOS();
+
+        public static int NoFollow { get; } = IsMac ? 0x100
+            : RuntimeInformation.OSArchitecture is Architecture.Arm or Architecture.Arm64 or Architecture.Ppc64le ? 0x8000
+            : 0x20000;
+
+        public static int NonBlocking { get; } = IsMac ? 0x4 : 0x800;
+
+        public static int CloseOnExec { get; } = IsMac ? 0x1000000 : 0x80000;
+
+        public static int IsALink { get; } = IsMac ? 62 : 40;
+
+        public static SafeFileHandle Open(string path, int flags) => new(open(path, flags), ownsHandle: true);
+
+        public static bool IsPlainFile(SafeFileHandle handle)
+        {
+            // Linux's statx has one layout everywhere; macOS's stat has one for both of its processors.
+            var status = new byte[256];
+            var descriptor = (int)handle.DangerousGetHandle();
+            var failed = !IsMac ? statx(descriptor, "", EmptyPath, AskType, status)
+                : RuntimeInformation.OSArchitecture == Architecture.X64 ? fstat_x64(descriptor, status)
+                : fstat(descriptor, status);
+            if (failed != 0) throw new IOException($"Can't tell what kind of file it is: {Marshal.GetLastPInvokeErrorMessage()}");
+            var mode = BinaryPrimitives.ReadUInt16LittleEndian(status.AsSpan(IsMac ? 4 : 28));
+            return (mode & TypeMask) == PlainFileType;
+        }
+
+        /// <summary>Throws, with the system's code for a held lock, when another process holds it.</summary>
+        public static void LockAlone(SafeFileHandle handle)
+        {
+            if (flock((int)handle.DangerousGetHandle(), LockExclusive | LockNoWait) == 0) return;
+            var error = Marshal.GetLastPInvokeError();
+            throw new IOException(Marshal.GetPInvokeErrorMessage(error), error);
+        }
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int statx(
+            int directory, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask, [Out] byte[] status);
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int fstat(int descriptor, [Out] byte[] status);
+
+        [DllImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+        private static extern int fstat_x64(int descriptor, [Out] byte[] status);
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int flock(int descriptor, int operation);
+    }
+}

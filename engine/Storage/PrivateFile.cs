@@ -1,0 +1,149 @@
+using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
+using Microsoft.Win32.SafeHandles;
+
+namespace Qel.Engine;
+
+/// <summary>
+/// Opens the files of a data folder for their owner alone, and only as plain files: a link or a pipe planted under a file's
+/// name is never followed, written through or waited on. The backend compiles this file too, so both keep their files alike.
+/// </summary>
+internal static partial class PrivateFile
+{
+    public const UnixFileMode FileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    public const UnixFileMode FolderMode = FileMode | UnixFileMode.UserExecute;
+
+    /// <summary>The whole file; null when there is none. Anything but a plain file no larger than the limit is unfit.</summary>
+    public static byte[]? Read(string path, int sizeLimit)
+    {
+        using var handle = OpenExisting(path, Posix.ReadOnly);
+        if (handle is null) return null;
+
+        var size = RandomAccess.GetLength(handle);
+        if (size > sizeLimit) throw new UnfitFileException(path, $"is larger than {sizeLimit} bytes");
+
+        // One byte more than the limit tells a file that grew since.
+        var bytes = new byte[size + 1];
+        var read = 0;
+        for (int count; read < bytes.Length && (count = RandomAccess.Read(handle, bytes.AsSpan(read), read)) > 0;)
+            read += count;
+        if (read > sizeLimit) throw new UnfitFileException(path, $"is larger than {sizeLimit} bytes");
+        return bytes[..read];
+    }
+
+    /// <summary>A new, empty file in place of whatever had the name, except a folder.</summary>
+    public static FileStream Create(string path, FileOptions options = FileOptions.None)
+    {
+        CreateFolders(Path.GetDirectoryName(path)!);
+        File.Delete(path);
+        var settings = new FileStreamOptions
+        {
+            Mode = System.IO.FileMode.CreateNew,
+            Access = FileAccess.Write,
+            Options = options,
+            BufferSize = 0,
+        };
+        if (!OperatingSystem.IsWindows()) settings.UnixCreateMode = FileMode;
+        return new FileStream(path, settings);
+    }
+
+    /// <summary>The file at its end, made its owner's alone; anything but a plain file is replaced by a new one.</summary>
+    public static FileStream Append(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return new FileStream(path, System.IO.FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+
+        var stream = OpenForWriting(path);
+        stream.Seek(0, SeekOrigin.End);
+        return stream;
+    }
+
+    /// <summary>Opens the file, or makes it, and holds it so that no other process can lock it while it is open.</summary>
+    public static FileStream Lock(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return new FileStream(path, System.IO.FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
+
+        var stream = OpenForWriting(path);
+        try
+        {
+            Posix.LockAlone(stream.SafeFileHandle);
+            return stream;
+        }
+        catch
+        {
+            stream.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Takes the access of others away from a plain file that has it; a missing file is left alone.</summary>
+    public static void MakeOwnerOnly(string path)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var handle = OpenExisting(path, Posix.ReadOnly);
+        if (handle is not null && (File.GetUnixFileMode(handle) & ~FolderMode) != 0) File.SetUnixFileMode(handle, FileMode);
+    }
+
+    /// <summary>Makes the missing folders of a path for their owner alone. Those that are there are left as they are.</summary>
+    public static void CreateFolders(string folder)
+    {
+        if (OperatingSystem.IsWindows()) Directory.CreateDirectory(folder);
+        else if (folder.Length > 0 && !Directory.Exists(folder))
+        {
+            CreateFolders(Path.GetDirectoryName(folder) ?? "");
+            Directory.CreateDirectory(folder, FolderMode);
+        }
+    }
+
+    [UnsupportedOSPlatform("windows")]
+    private static FileStream OpenForWriting(string path)
+    {
+        SafeFileHandle? handle;
+        try
+        {
+            handle = OpenExisting(path, Posix.WriteOnly);
+        }
+        catch (UnfitFileException)
+        {
+            handle = null;
+        }
+
+        if (handle is null) return Create(path);
+        File.SetUnixFileMode(handle, FileMode);
+        return new FileStream(handle, FileAccess.Write, bufferSize: 0);
+    }
+
+    /// <summary>Null when nothing has the name.</summary>
+    private static SafeFileHandle? OpenExisting(string path, int access)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return File.Exists(path)
+                ? File.OpenHandle(path, System.IO.FileMode.Open, access == Posix.ReadOnly ? FileAccess.Read : FileAccess.Write)
+                : null;
+        }
+
+        // Neither a link is followed nor a pipe waited on, and the type is checked on what was opened, not on the name.
+        var opened = Posix.Open(path, access | Posix.NoFollow | Posix.NonBlocking | Posix.CloseOnExec);
+        if (opened.IsInvalid)
+        {
+            var error = Marshal.GetLastPInvokeError();
+            opened.Dispose();
+            if (error == Posix.NoSuchFile) return null;
+            if (error == Posix.IsALink || error == Posix.NoReader) throw new UnfitFileException(path, "is not a plain file");
+            throw new IOException($"Can't open '{path}': {Marshal.GetPInvokeErrorMessage(error)}", error);
+        }
+
+        if (!Posix.IsPlainFile(opened))
+        {
+            opened.Dispose();
+            throw new UnfitFileException(path, "is not a plain file");
+        }
+
+        return opened;
+    }
+}
+
+/// <summary>A file that is no file the game wrote: a link, a pipe, a device, or one too large for its kind.</summary>
+internal sealed class UnfitFileException(string path, string what) : IOException($"'{path}' {what}");

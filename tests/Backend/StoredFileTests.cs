@@ -1,0 +1,92 @@
+using System.Net;
+using Plenvara.Backend;
+using Plenvara.Tests.Engine;
+using static System.Net.HttpStatusCode;
+
+namespace Plenvara.Tests.Backend;
+
+/// <summary>What the backend writes is its owner's alone, and what is planted in its folder reaches nothing outside it.</summary>
+public sealed class StoredFileTests : RunningBackend
+{
+    private const string Event = """[{"event_name":"Open","user_id":"x","event_time":1,"value":null}]""";
+
+    [Fact]
+    public async Task The_users_and_the_events_are_the_owner_s_alone_and_so_is_every_folder_the_backend_makes()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var player = await SignIn();
+        Assert.Equal(OK, (await Send("POST", "event", player.Access, Event)).Status);
+        var embedded = new DiskFiles(Path.Combine(Folder, "game", "backend"));
+        embedded.Replace($"users/{player.Id}.json", "{}");
+        embedded.Append("events.jsonl", "{}\n");
+
+        Assert.Equal(
+        [
+            "600 events.jsonl", "700 game", "700 game/backend", "600 game/backend/events.jsonl", "700 game/backend/users",
+            $"600 game/backend/users/{player.Id}.json", "700 users", $"600 users/{player.Id}.json",
+        ], Planted.Modes(Folder));
+    }
+
+    [Theory]
+    [InlineData("users/{0}.json.tmp")]
+    [InlineData("events.jsonl")]
+    public async Task A_link_planted_under_a_file_s_name_is_replaced_and_its_target_untouched(string name)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var player = await SignIn();
+        var target = Planted.Target(Path.GetTempPath());
+        var path = Path.Combine(Folder, string.Format(null, name, player.Id));
+        Planted.Link(path, target);
+
+        try
+        {
+            Assert.Equal(OK, (await Send("PUT", $"state/zuvek/{player.Id}", player.Access, """{"Music":1}""")).Status);
+            Assert.Equal(OK, (await Send("POST", "event", player.Access, Event)).Status);
+
+            Assert.Equal("the test's own file\n", File.ReadAllText(target));
+            Assert.Equal("1", (await Send("GET", $"state/zuvek/{player.Id}", player.Access))["Music"]);
+            Assert.Contains("\"event_name\":\"Open\"", File.ReadAllText(Path.Combine(Folder, "events.jsonl")));
+        }
+        finally
+        {
+            File.Delete(target);
+        }
+    }
+
+    [Fact]
+    public async Task A_pipe_in_place_of_a_user_is_kept_aside_and_no_request_waits_on_it()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var player = await SignIn();
+        var path = Path.Combine(Folder, $"users/{player.Id}.json");
+        File.Delete(path);
+        Planted.Pipe(path);
+
+        HttpStatusCode status = default;
+        var address = $"state/zuvek/{player.Id}";
+        await Planted.WithinSeconds(20, async () => status = (await Send("GET", address, player.Access)).Status, path);
+
+        Assert.Equal(Unauthorized, status);
+        Assert.Contains(Problems, problem => problem.Contains($"users/{player.Id}.json") && problem.Contains("not a plain file"));
+        Assert.True(File.Exists(path + ".bad"));
+        Assert.False(File.Exists(path));
+    }
+
+    [Theory]
+    [InlineData("commands.json", "message/zuvek/{0}", OK)]
+    [InlineData("remote-config.json", "config/current/zuvek/1.0.0/{0}", NotFound)]
+    public async Task A_maintainer_s_file_that_links_to_endless_zeros_counts_as_missing(
+        string name, string address, HttpStatusCode status)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var player = await SignIn();
+        Planted.Link(Path.Combine(Folder, name), "/dev/zero");
+
+        var allocated = GC.GetTotalAllocatedBytes();
+        var answer = await Send("GET", string.Format(null, address, player.Id), player.Access);
+
+        Assert.InRange(GC.GetTotalAllocatedBytes() - allocated, 0, 1L << 30);
+        Assert.Equal(status, answer.Status);
+        Assert.Contains(Problems, problem => problem.Contains(name) && problem.Contains("not a plain file"));
+    }
+}

@@ -1,0 +1,60 @@
+using Plenvara.Desktop;
+using Plenvara.Tests.Engine;
+
+namespace Plenvara.Tests.Desktop;
+
+/// <summary>Whatever is planted under the names of the game's own files, nothing outside the data folder is touched.</summary>
+public sealed class PlantedEntryTests : IDisposable
+{
+    private readonly string _parent = Directory.CreateTempSubdirectory().FullName;
+
+    private string Folder => Path.Combine(_parent, "data");
+
+    public void Dispose() => Directory.Delete(_parent, recursive: true);
+
+    [Theory]
+    [InlineData("a link to a file outside")]
+    [InlineData("a pipe")]
+    [InlineData("a file open to all")]
+    public async Task The_log_goes_to_a_plain_file_of_its_owner_s_and_nowhere_else(string planted)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var path = Path.Combine(Folder, "log.txt");
+        var target = Planted.Target(_parent);
+        if (planted == "a link to a file outside") Planted.Link(path, target);
+        else if (planted == "a pipe") Planted.Pipe(path);
+        else
+        {
+            File.Copy(target, Path.Combine(Directory.CreateDirectory(Folder).FullName, "log.txt"));
+            File.SetUnixFileMode(path, Planted.Shared);
+        }
+
+        await Planted.WithinSeconds(20, () =>
+        {
+            using var log = new LogFile(Folder, console: TextWriter.Null);
+            log.Write(new LogEntry(LogLevel.Info, "Quitting"));
+        }, path);
+
+        Assert.Equal("the test's own file\n", File.ReadAllText(target));
+        Assert.Null(new FileInfo(path).LinkTarget);
+        Assert.EndsWith(" Info: Quitting\n", File.ReadAllText(path));
+        Assert.Equal(Planted.OwnerOnly, File.GetUnixFileMode(path));
+    }
+
+    [Theory]
+    [InlineData("lock")]
+    [InlineData("lock.tmp")]
+    public void Claiming_a_data_folder_reaches_no_file_through_a_link(string name)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var target = Planted.Target(_parent);
+        Planted.Link(Path.Combine(Folder, name), target);
+
+        using (DataFolderClaim.Take(Folder))
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolderClaim.Take(Folder)).Message);
+
+        Assert.Equal("the test's own file\n", File.ReadAllText(target));
+        Assert.Equal(Planted.OwnerOnly, File.GetUnixFileMode(Path.Combine(Folder, "lock")));
+        Assert.Null(new FileInfo(Path.Combine(Folder, "lock")).LinkTarget);
+    }
+}
