@@ -19,6 +19,7 @@ public sealed class ServerService(
     ICrashReporter crashReporter) : Service
 {
     private readonly Subject<string> _profileUpdated = new();
+    private readonly HashSet<string> _unreachable = [];
     private RefreshTokenStrategy? _refreshTokenStrategy;
     private ProfileStrategy? _profileStrategy;
     private RemoteConfigStrategy? _remoteConfigStrategy;
@@ -41,6 +42,12 @@ public sealed class ServerService(
     public void OnProfileUpdated(string data) => _profileUpdated.OnNext(data);
 
     public Task MakeOauthRequest() => new OauthStrategy(Context).GetOauthToken();
+
+    /// <summary>Says once a launch of each address that a request could not reach, and so sent to the shipped one.</summary>
+    public void ReportUnreachable(string address)
+    {
+        if (_unreachable.Add(address)) LogWarning($"Can't reach {address}, so the shipped address is used in its place.");
+    }
 
     /// <summary>Renews the access token and hands it to every strategy that exists.</summary>
     public async Task RefreshToken()

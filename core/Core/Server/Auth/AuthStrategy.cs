@@ -6,7 +6,7 @@ namespace Qel.Core;
 public abstract class AuthStrategy : BaseStrategy
 {
     protected AuthStrategy(ServerContext context) : base(context) =>
-        Client = new ApiClient(GetAddress(ServerAddressType.Auth) + EndPoint) { Accept = CONTENT_TYPE_JSON };
+        Client = NewClient(ServerAddressType.Auth, EndPoint, CONTENT_TYPE_JSON);
 
     protected ApiClient Client { get; }
 
@@ -25,7 +25,7 @@ public abstract class AuthStrategy : BaseStrategy
         platform == "Android" ? "android" : throw new NotSupportedException($"Platform {platform} unsupported");
 
     protected Task<HttpReply<T>> Post<T>(string path, HttpContent body) =>
-        Client.SendAsync(Client.NewRequest(HttpMethod.Post, path, body), ReadReply<T>);
+        Client.SendAsync(HttpMethod.Post, path, body, ReadReply<T>);
 
     protected void StoreTokens(Dictionary<string, object> reply)
     {
