@@ -1,3 +1,4 @@
+using System.Net;
 using Qel.Sdks;
 using Qel.Utilities;
 
@@ -26,6 +27,7 @@ public sealed class ServerService(
     private SupportCommandsStrategy? _commandsStrategy;
     private PermanentAndVolatileStrategy? _permanentAndVolatileStrategy;
     private VelmolyticsStrategy? _velmolyticsStrategy;
+    private bool _hasRegisteredAgain;
 
     public Observable<string> ProfileUpdatedFromServer => _profileUpdated;
 
@@ -41,7 +43,20 @@ public sealed class ServerService(
 
     public void OnProfileUpdated(string data) => _profileUpdated.OnNext(data);
 
-    public Task MakeOauthRequest() => new OauthStrategy(Context).GetOauthToken();
+    /// <summary>
+    /// Trades the proof for tokens. A refused proof means that the backend no longer knows the identity on the device,
+    /// which is then registered again and traded anew, once a launch at most.
+    /// </summary>
+    public async Task MakeOauthRequest()
+    {
+        var status = await new OauthStrategy(Context).GetOauthToken();
+        if (status is not (HttpStatusCode.Unauthorized or HttpStatusCode.Forbidden) || _hasRegisteredAgain) return;
+
+        _hasRegisteredAgain = true;
+        Log("The backend refuses the identity that this device keeps, so the device registers again.");
+        await new RegisterStrategy(Context).RequestUsedIdAndToken();
+        await new OauthStrategy(Context).GetOauthToken();
+    }
 
     /// <summary>Says once a launch of each address that a request could not reach, and so sent to the shipped one.</summary>
     public void ReportUnreachable(string address)
