@@ -5,6 +5,9 @@ namespace Qel.Core;
 /// <summary>What the three strategies of the authorization service share. None of them sends the access token.</summary>
 public abstract class AuthStrategy : BaseStrategy
 {
+    private static readonly long EarliestExpiry = DateTimeOffset.MinValue.ToUnixTimeSeconds();
+    private static readonly long LatestExpiry = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
+
     protected AuthStrategy(ServerContext context) : base(context) =>
         Client = NewClient(ServerAddressType.Auth, EndPoint, CONTENT_TYPE_JSON);
 
@@ -31,8 +34,18 @@ public abstract class AuthStrategy : BaseStrategy
     {
         CommonProfile.AccessToken = (string)reply["access_token"];
         CommonProfile.RefreshToken = (string)reply["refresh_token"];
-        // Despite its name, this is a moment in Unix seconds.
-        CommonProfile.AccessTokenExpireTime = DateTime.UnixEpoch.AddSeconds((long)reply["expires_in"]);
+        CommonProfile.AccessTokenExpireTime = ExpiryOf(reply["expires_in"]);
+    }
+
+    // Despite its name, this is a moment in Unix seconds. A token whose end no date can hold is used until it is refused,
+    // which renews it as any refusal does.
+    private DateTime ExpiryOf(object? moment)
+    {
+        if (moment is long seconds && seconds >= EarliestExpiry && seconds <= LatestExpiry)
+            return DateTime.UnixEpoch.AddSeconds(seconds);
+
+        ServerService.LogWarning("The token reply names an expiry that no date can hold, so the token is used until refused.");
+        return DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Utc);
     }
 
     // The reader's own messages can quote the text, and the text holds secrets.
