@@ -1,3 +1,4 @@
+using System.Net;
 using Qel.Sdks;
 using Qel.Utilities;
 
@@ -19,12 +20,14 @@ public sealed class ServerService(
     ICrashReporter crashReporter) : Service
 {
     private readonly Subject<string> _profileUpdated = new();
+    private readonly HashSet<string> _unreachable = [];
     private RefreshTokenStrategy? _refreshTokenStrategy;
     private ProfileStrategy? _profileStrategy;
     private RemoteConfigStrategy? _remoteConfigStrategy;
     private SupportCommandsStrategy? _commandsStrategy;
     private PermanentAndVolatileStrategy? _permanentAndVolatileStrategy;
     private VelmolyticsStrategy? _velmolyticsStrategy;
+    private bool _hasRegisteredAgain;
 
     public Observable<string> ProfileUpdatedFromServer => _profileUpdated;
 
@@ -40,7 +43,26 @@ public sealed class ServerService(
 
     public void OnProfileUpdated(string data) => _profileUpdated.OnNext(data);
 
-    public Task MakeOauthRequest() => new OauthStrategy(Context).GetOauthToken();
+    /// <summary>
+    /// Trades the proof for tokens. A refused proof means that the backend no longer knows the identity on the device,
+    /// which is then registered again and traded anew, once a launch at most.
+    /// </summary>
+    public async Task MakeOauthRequest()
+    {
+        var status = await new OauthStrategy(Context).GetOauthToken();
+        if (status is not (HttpStatusCode.Unauthorized or HttpStatusCode.Forbidden) || _hasRegisteredAgain) return;
+
+        _hasRegisteredAgain = true;
+        Log("The backend refuses the identity that this device keeps, so the device registers again.");
+        await new RegisterStrategy(Context).RequestUsedIdAndToken();
+        await new OauthStrategy(Context).GetOauthToken();
+    }
+
+    /// <summary>Says once a launch of each address that a request could not reach, and so sent to the shipped one.</summary>
+    public void ReportUnreachable(string address)
+    {
+        if (_unreachable.Add(address)) LogWarning($"Can't reach {address}, so the shipped address is used in its place.");
+    }
 
     /// <summary>Renews the access token and hands it to every strategy that exists.</summary>
     public async Task RefreshToken()

@@ -7,8 +7,12 @@ public sealed class NetworkService(CommonConfig commonConfig) : Service
     private const float TIMEOUT = 60;
     private const float MIN_UPDATE_INTERVAL = 1;
 
+    /// <summary>Where the game's own backend answers the probe. An address that came with a download gives way to it.</summary>
+    private static readonly string ShippedAddress = new CommonConfig().CheckNetworkAddress;
+
     private readonly ReactiveProperty<NetworkState> _reachability = new(NetworkState.NotChecked);
     private float _lastUpdate = -1;
+    private string? _reportedAddress;
 
     public enum NetworkState { NotChecked, Reachable, NotReachable }
 
@@ -55,13 +59,25 @@ public sealed class NetworkService(CommonConfig commonConfig) : Service
         return await Probe();
     }
 
-    // Any status counts as reachable, and so does a server that is only slow. An address that can't be used does not.
+    // A downloaded address can be wrong, and the backend that could mend it would then never be asked again.
     private async Task<bool> Probe()
+    {
+        var address = commonConfig.CheckNetworkAddress;
+        if (await Probe(address)) return true;
+        if (address == ShippedAddress) return false;
+
+        if (_reportedAddress != address) LogWarning($"Can't reach {address}, so the shipped address is probed in its place.");
+        _reportedAddress = address;
+        return await Probe(ShippedAddress);
+    }
+
+    // Any status counts as reachable, and so does a server that is only slow. An address that can't be used does not.
+    private static async Task<bool> Probe(string address)
     {
         var deadline = Time.Elapsed + TIMEOUT;
         try
         {
-            var request = new HttpRequestMessage(HttpMethod.Get, new Uri(commonConfig.CheckNetworkAddress));
+            var request = new HttpRequestMessage(HttpMethod.Get, Http.AddressOf(address) ?? throw new UriFormatException());
             await Http.SendAsync<Unit>(request, parse: null, () => Time.Elapsed >= deadline);
             return true;
         }

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 
 namespace Plenvara.Tests.Core;
 
@@ -24,6 +25,29 @@ internal sealed class LoopbackListener : IDisposable
     public ConcurrentQueue<string> Received { get; } = [];
 
     public void Dispose() => _listener.Close();
+
+    /// <summary>Answers with what the backend answers to the same request, its body changed as given.</summary>
+    public static async Task Forward(
+        HttpListenerContext context, byte[] body, HttpMessageInvoker backend, Func<string, string>? change = null)
+    {
+        var address = new Uri($"https://{Http.BackendHost}{context.Request.RawUrl}");
+        using var onward = new HttpRequestMessage(new HttpMethod(context.Request.HttpMethod), address)
+        {
+            Content = new ByteArrayContent(body),
+        };
+        foreach (var name in context.Request.Headers.AllKeys.OfType<string>())
+            onward.Headers.TryAddWithoutValidation(name, context.Request.Headers[name]);
+        using var reply = await backend.SendAsync(onward, CancellationToken.None);
+        context.Response.StatusCode = (int)reply.StatusCode;
+        if (change is null)
+        {
+            await reply.Content.CopyToAsync(context.Response.OutputStream);
+            return;
+        }
+
+        var changed = Encoding.UTF8.GetBytes(change(await reply.Content.ReadAsStringAsync()));
+        await context.Response.OutputStream.WriteAsync(changed);
+    }
 
     private async Task Serve(Func<HttpListenerContext, byte[], Task> answer)
     {

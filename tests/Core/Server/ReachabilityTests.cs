@@ -34,14 +34,20 @@ public sealed class ReachabilityTests : IDisposable
     [Theory]
     [InlineData("not an address")]
     [InlineData("ftp://elsewhere.example/")]
-    public void An_unusable_probe_address_brings_the_popup_and_the_checks_go_on(string address)
+    public void An_unusable_probe_address_gives_way_to_the_shipped_one_and_the_checks_go_on(string address)
     {
-        var config = _game.Resolve<CommonConfig>();
-        (var shipped, config.CheckNetworkAddress) = (config.CheckNetworkAddress, address);
+        _game.Resolve<CommonConfig>().CheckNetworkAddress = address;
+        _game.Network.Exchanges.Clear();
+        _game.Run(11);
+        Assert.True(Network.IsNetworkReachable);
+        Assert.Equal([$"https://{Http.BackendHost}/status"], _game.Sent("GET").Select(probe => probe.Address.AbsoluteUri));
+
+        _game.Disturb("GET status", Answers.NoConnection);
         _game.RunUntil(() => _game.Sees(Title), limitSeconds: 14);
 
-        config.CheckNetworkAddress = shipped;
+        _game.Network.Intercept = _ => null;
         _game.RunUntil(() => Network.IsNetworkReachable, limitSeconds: 11);
+        Assert.Single(_game.Log, entry => entry.Message.Contains(address));
     }
 
     [Fact]

@@ -1,4 +1,3 @@
-using System.Net;
 using Plenvara.Backend;
 
 namespace Plenvara.Tests.Core;
@@ -43,7 +42,7 @@ public sealed class RedirectTests
                 return;
             }
 
-            await Forward(context, body, backend);
+            await LoopbackListener.Forward(context, body, backend);
         });
         using var sockets = new SocketNetwork(Task.FromResult(front.Address));
         using var game = HeadlessGame.Launch();
@@ -52,19 +51,5 @@ public sealed class RedirectTests
         game.Play();
         if (!isFirstLaunch) game.LaunchAgain();
         return game.Requests();
-    }
-
-    private static async Task Forward(HttpListenerContext context, byte[] body, HttpMessageInvoker backend)
-    {
-        var address = new Uri($"https://{Http.BackendHost}{context.Request.RawUrl}");
-        using var onward = new HttpRequestMessage(new HttpMethod(context.Request.HttpMethod), address)
-        {
-            Content = new ByteArrayContent(body),
-        };
-        foreach (var name in context.Request.Headers.AllKeys.OfType<string>())
-            onward.Headers.TryAddWithoutValidation(name, context.Request.Headers[name]);
-        using var reply = await backend.SendAsync(onward, CancellationToken.None);
-        context.Response.StatusCode = (int)reply.StatusCode;
-        await reply.Content.CopyToAsync(context.Response.OutputStream);
     }
 }

@@ -5,8 +5,11 @@ namespace Qel.Core;
 /// <summary>What the three strategies of the authorization service share. None of them sends the access token.</summary>
 public abstract class AuthStrategy : BaseStrategy
 {
+    private static readonly long EarliestExpiry = DateTimeOffset.MinValue.ToUnixTimeSeconds();
+    private static readonly long LatestExpiry = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
+
     protected AuthStrategy(ServerContext context) : base(context) =>
-        Client = new ApiClient(GetAddress(ServerAddressType.Auth) + EndPoint) { Accept = CONTENT_TYPE_JSON };
+        Client = NewClient(ServerAddressType.Auth, EndPoint, CONTENT_TYPE_JSON);
 
     protected ApiClient Client { get; }
 
@@ -25,14 +28,24 @@ public abstract class AuthStrategy : BaseStrategy
         platform == "Android" ? "android" : throw new NotSupportedException($"Platform {platform} unsupported");
 
     protected Task<HttpReply<T>> Post<T>(string path, HttpContent body) =>
-        Client.SendAsync(Client.NewRequest(HttpMethod.Post, path, body), ReadReply<T>);
+        Client.SendAsync(HttpMethod.Post, path, body, ReadReply<T>);
 
     protected void StoreTokens(Dictionary<string, object> reply)
     {
         CommonProfile.AccessToken = (string)reply["access_token"];
         CommonProfile.RefreshToken = (string)reply["refresh_token"];
-        // Despite its name, this is a moment in Unix seconds.
-        CommonProfile.AccessTokenExpireTime = DateTime.UnixEpoch.AddSeconds((long)reply["expires_in"]);
+        CommonProfile.AccessTokenExpireTime = ExpiryOf(reply["expires_in"]);
+    }
+
+    // Despite its name, this is a moment in Unix seconds. A token whose end no date can hold is used until it is refused,
+    // which renews it as any refusal does.
+    private DateTime ExpiryOf(object? moment)
+    {
+        if (moment is long seconds && seconds >= EarliestExpiry && seconds <= LatestExpiry)
+            return DateTime.UnixEpoch.AddSeconds(seconds);
+
+        ServerService.LogWarning("The token reply names an expiry that no date can hold, so the token is used until refused.");
+        return DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Utc);
     }
 
     // The reader's own messages can quote the text, and the text holds secrets.

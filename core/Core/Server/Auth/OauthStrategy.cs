@@ -1,3 +1,4 @@
+using System.Net;
 using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json;
@@ -12,12 +13,14 @@ public sealed class OauthStrategy(ServerContext context) : AuthStrategy(context)
     /// <summary>The backend expects this digest, weak as it is.</summary>
     public static string CalculateMD5(string input) => Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(input)));
 
-    public async Task GetOauthToken()
+    /// <summary>Stores the tokens of a success. The status tells the caller of a proof that was refused.</summary>
+    public async Task<HttpStatusCode> GetOauthToken()
     {
         var proof = CalculateMD5(CommonProfile.UserId + CommonProfile.AuthToken);
         var model = new OauthModel(CommonProfile.ServerUserId, proof, DeviceDescription);
         var reply = await Post<Dictionary<string, object>>(CommonConfig.ServerProjectName, JsonBody(model));
         if (reply.Value is { } tokens) StoreTokens(tokens);
+        return reply.Status;
     }
 
     private sealed record OauthModel(

@@ -7,14 +7,16 @@ public sealed class SupportCommandsStrategy(ServerContext context) : BearerStrat
 {
     public override string EndPoint => "message/";
 
-    protected override string BaseAddress => $"{GetAddress(ServerAddressType.State)}{EndPoint}{CommonConfig.ServerProjectName}/";
+    protected override ServerAddressType AddressType => ServerAddressType.State;
+
+    protected override string UnderAddress => $"{EndPoint}{CommonConfig.ServerProjectName}/";
 
     /// <summary>Null on any failure.</summary>
     public async Task<AdminCommandsWrapper?> GetServerMessages() =>
         (await TrySendAuthorized(() => Client.GetAsync(UserSegment, Decode))).Value;
 
     public Task SendSuccessfullyCompletedCommands(CommandsExecutionResults executionResults) =>
-        TrySendAuthorized(() => Client.SendAsync(Client.NewRequest(HttpMethod.Post, UserSegment, JsonBody(executionResults))));
+        TrySendAuthorized(() => Client.SendAsync(HttpMethod.Post, UserSegment, JsonBody(executionResults)));
 
     private static AdminCommandsWrapper? Decode(string body)
     {

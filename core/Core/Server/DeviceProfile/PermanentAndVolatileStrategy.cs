@@ -20,10 +20,7 @@ public sealed partial class PermanentAndVolatileStrategy : BaseStrategy
     {
         _installSourceValidatorService = installSourceValidatorService;
         _crashReporter = crashReporter;
-        _httpClient = new ApiClient($"{GetAddress(ServerAddressType.Profile)}{EndPoint}{CommonConfig.ServerProjectName}/")
-        {
-            Accept = CONTENT_TYPE_JSON,
-        };
+        _httpClient = NewClient(ServerAddressType.Profile, $"{EndPoint}{CommonConfig.ServerProjectName}/", CONTENT_TYPE_JSON);
     }
 
     public override string EndPoint => "profile/";
@@ -43,7 +40,7 @@ public sealed partial class PermanentAndVolatileStrategy : BaseStrategy
         var profile = TakeCachedProfile() ?? GetWholeProfile();
         for (var attempt = 0; attempt < MaxPermanentAttempts; attempt++)
         {
-            if (await TryUpload(NewPost))
+            if (await TryUpload(Post))
             {
                 CommonProfile.IsPermanentSent = true;
                 CommonProfile.VolatileSendVersion = CommonProfile.Version;
@@ -53,18 +50,15 @@ public sealed partial class PermanentAndVolatileStrategy : BaseStrategy
             await Wait.Seconds(RetrySeconds);
         }
 
-        HttpRequestMessage NewPost()
-        {
-            var request = _httpClient.NewRequest(HttpMethod.Post, UserSegment, JsonBody(profile));
-            request.Headers.Add("X-Market-Install", _installSourceValidatorService.InstallSource.ToString());
-            return request;
-        }
+        Task<HttpReply<Unit>> Post() => _httpClient.SendAsync(
+            HttpMethod.Post, UserSegment, JsonBody(profile),
+            ("X-Market-Install", _installSourceValidatorService.InstallSource.ToString()));
     }
 
     public async Task SendVolatileProfile()
     {
         var profile = TakeCachedProfile() ?? GetVolatileProfile();
-        if (await TryUpload(() => _httpClient.NewRequest(HttpMethod.Put, UserSegment, JsonBody(profile))))
+        if (await TryUpload(() => _httpClient.SendAsync(HttpMethod.Put, UserSegment, JsonBody(profile))))
             CommonProfile.VolatileSendVersion = CommonProfile.Version;
     }
 
@@ -84,11 +78,11 @@ public sealed partial class PermanentAndVolatileStrategy : BaseStrategy
         return profile;
     }
 
-    private async Task<bool> TryUpload(Func<HttpRequestMessage> newRequest)
+    private async Task<bool> TryUpload(Func<Task<HttpReply<Unit>>> send)
     {
         try
         {
-            return (await SendAuthorized(() => _httpClient.SendAsync(newRequest()))).IsSuccess;
+            return (await SendAuthorized(send)).IsSuccess;
         }
         catch (Exception exception)
         {

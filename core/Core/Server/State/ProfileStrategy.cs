@@ -9,10 +9,12 @@ public sealed class ProfileStrategy(ServerContext context) : BearerStrategy(cont
 
     public Observable<string> ProfileUpdatedFromServer => _profileUpdated;
 
-    protected override string BaseAddress => $"{GetAddress(ServerAddressType.State)}{EndPoint}{CommonConfig.ServerProjectName}/";
+    protected override ServerAddressType AddressType => ServerAddressType.State;
+
+    protected override string UnderAddress => $"{EndPoint}{CommonConfig.ServerProjectName}/";
 
     public Task SendProfileToServer(string data) =>
-        TrySendAuthorized(() => Client.SendAsync(Client.NewRequest(HttpMethod.Put, UserSegment, JsonBody(data))));
+        TrySendAuthorized(() => Client.SendAsync(HttpMethod.Put, UserSegment, JsonBody(data)));
 
     public async Task GetProfileFromServer()
     {

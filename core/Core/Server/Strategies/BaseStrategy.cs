@@ -14,6 +14,9 @@ public abstract class BaseStrategy(ServerContext context)
     /// <summary>How often in a row one operation is sent on account of unauthorized replies.</summary>
     private const int MaxSends = 3;
 
+    /// <summary>The section's defaults. The built-in file names no address, so these are the ones the game ships with.</summary>
+    private static readonly CommonConfig Shipped = new();
+
     public enum ServerAddressType { None, Auth, State, Profile, Analytics, Config }
 
     public abstract string EndPoint { get; }
@@ -21,6 +24,8 @@ public abstract class BaseStrategy(ServerContext context)
     protected CommonConfig CommonConfig => context.CommonConfig;
 
     protected CommonProfile CommonProfile => context.CommonProfile;
+
+    protected ServerService ServerService => context.ServerService;
 
     /// <summary>For filling the framework's own objects from replies.</summary>
     protected JsonSerializerSettings Settings => field ??= new() { ContractResolver = ContractResolver.Shared };
@@ -35,9 +40,25 @@ public abstract class BaseStrategy(ServerContext context)
     /// <summary>Applies the current access token to the strategy's client.</summary>
     public abstract void TokenRefreshed();
 
-    public string GetAddress(ServerAddressType type)
+    public string GetAddress(ServerAddressType type) => AddressIn(CommonConfig, type);
+
+    /// <summary>
+    /// A client for the paths under the service's address, after <paramref name="under"/>. Where that address came with a
+    /// download and can't be reached, its requests go to the shipped one, which is where the game's own backend answers.
+    /// </summary>
+    protected ApiClient NewClient(ServerAddressType type, string under, string? accept = null)
     {
-        var config = CommonConfig;
+        var address = GetAddress(type);
+        return new ApiClient(address + under)
+        {
+            Accept = accept,
+            Fallback = AddressIn(Shipped, type) + under,
+            OnFallback = () => ServerService.ReportUnreachable(address),
+        };
+    }
+
+    private string AddressIn(CommonConfig config, ServerAddressType type)
+    {
         var (debug, prerelease, release) = type switch
         {
             ServerAddressType.Auth => (config.DebugAuthAddress, config.PrereleaseAuthAddress, config.ReleaseAuthAddress),

@@ -11,7 +11,9 @@ public sealed class RemoteConfigStrategy(
 
     public override string EndPoint => "config/";
 
-    protected override string BaseAddress => GetAddress(ServerAddressType.Config) + EndPoint;
+    protected override ServerAddressType AddressType => ServerAddressType.Config;
+
+    protected override string UnderAddress => EndPoint;
 
     private string PlayerPath => $"{CommonConfig.ServerProjectName}/{version}/{UserSegment}";
 

@@ -5,8 +5,10 @@ public sealed class VelmolyticsStrategy(ServerContext context) : BearerStrategy(
 {
     public override string EndPoint => "event";
 
-    protected override string BaseAddress => GetAddress(ServerAddressType.Analytics);
+    protected override ServerAddressType AddressType => ServerAddressType.Analytics;
+
+    protected override string UnderAddress => "";
 
     public Task LogEvent(string eventData) =>
-        TrySendAuthorized(() => Client.SendAsync(Client.NewRequest(HttpMethod.Post, EndPoint, JsonBody(eventData))));
+        TrySendAuthorized(() => Client.SendAsync(HttpMethod.Post, EndPoint, JsonBody(eventData)));
 }

@@ -1,0 +1,34 @@
+using System.Text.RegularExpressions;
+using Plenvara.Backend;
+using Qel.Core;
+
+namespace Plenvara.Tests.Core;
+
+/// <summary>A token reply whose expiry is no time that a date can hold.</summary>
+public sealed class TokenExpiryTests
+{
+    [Theory]
+    [InlineData("9223372036854775807")]
+    [InlineData("1e300")]
+    [InlineData("\"soon\"")]
+    public void The_tokens_are_kept_and_the_session_goes_on_with_one_line_for_each_such_reply(string expiry)
+    {
+        using var backend = new HttpMessageInvoker(
+            new DirectHandler(new BackendApi(new MemoryBackendFiles(), new ManualClock(), _ => { })));
+        using var front = new LoopbackListener((context, body) => LoopbackListener.Forward(context, body, backend,
+            reply => Regex.Replace(reply, "\"expires_in\":[0-9]+", $"\"expires_in\":{expiry}")));
+        using var game = HeadlessGame.Launch();
+        using var sockets = game.ConnectTo(front.Address);
+
+        game.Play();
+        Assert.Contains("PUT state/zuvek/me 200", game.Requests());
+        game.LaunchAgain();
+
+        Assert.Equal("POST auth/refresh-token 200", game.Requests()[0]);
+        Assert.Contains("PUT state/zuvek/me 200", game.Requests());
+        Assert.Contains(game.Sent("POST event"), post => (int?)post.Status == 200);
+        Assert.True(game.Resolve<ServerService>().State.IsReady());
+        var replies = front.Received.Count(line => line.StartsWith("POST oauth") || line.StartsWith("POST auth"));
+        Assert.Equal(replies, game.Log.Count(entry => entry.Message.Contains("expiry")));
+    }
+}
