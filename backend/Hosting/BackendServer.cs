@@ -26,13 +26,14 @@ public sealed class BackendServer : IAsyncDisposable, IDisposable
     public Uri Address { get; }
 
     /// <summary>Starts listening on 127.0.0.1; port 0 takes a free one.</summary>
-    public static async Task<BackendServer> StartAsync(BackendApi api, int port = 0)
+    /// <param name="key">Given, the backend answers only the requests that carry it; the game gives its own.</param>
+    public static async Task<BackendServer> StartAsync(BackendApi api, int port = 0, LaunchKey? key = null)
     {
         var options = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = Request.MaxBodySize } };
         options.Listen(IPAddress.Loopback, port);
         var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), NullLoggerFactory.Instance);
         var kestrel = new KestrelServer(Options.Create(options), sockets, NullLoggerFactory.Instance);
-        await kestrel.StartAsync(new KestrelApplication(api), CancellationToken.None).ConfigureAwait(false);
+        await kestrel.StartAsync(new KestrelApplication(api, key), CancellationToken.None).ConfigureAwait(false);
         return new BackendServer(kestrel);
     }
 

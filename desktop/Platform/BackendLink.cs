@@ -9,8 +9,18 @@ public sealed class BackendLink : IDisposable
 
     private BackendServer? _server;
 
-    public BackendLink(Options options, Action<LogEntry> log) => Network = new SocketNetwork(
-        options.Backend is { } given ? Task.FromResult(given) : Task.Run(() => StartLocalAsync(options.DataFolder, log)));
+    public BackendLink(Options options, Action<LogEntry> log)
+    {
+        if (options.Backend is { } given)
+        {
+            Network = new SocketNetwork(Task.FromResult(given));
+            return;
+        }
+
+        // Another user of the machine can reach the port, so the backend in this process answers only this process.
+        var key = LaunchKey.Make();
+        Network = new SocketNetwork(Task.Run(() => StartLocalAsync(options.DataFolder, key, log)), (LaunchKey.Header, key.Text));
+    }
 
     public SocketNetwork Network { get; }
 
@@ -22,12 +32,12 @@ public sealed class BackendLink : IDisposable
         _server?.Dispose();
     }
 
-    private async Task<Uri> StartLocalAsync(string dataFolder, Action<LogEntry> log)
+    private async Task<Uri> StartLocalAsync(string dataFolder, LaunchKey key, Action<LogEntry> log)
     {
         try
         {
             var api = new BackendApi(new DiskFiles(Path.Combine(dataFolder, "backend")), TimeProvider.System, Report);
-            _server = await BackendServer.StartAsync(api);
+            _server = await BackendServer.StartAsync(api, key: key);
             return _server.Address;
         }
         catch (Exception exception)

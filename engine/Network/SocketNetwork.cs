@@ -1,7 +1,8 @@
 namespace Qel.Engine;
 
 /// <summary>The real network. Requests to <see cref="Http.BackendHost"/> wait for the backend's address and go there.</summary>
-public sealed class SocketNetwork(Task<Uri> backend) : INetwork, IDisposable
+/// <param name="backendKey">A header that those requests, and no others, carry: the key of a backend that wants one.</param>
+public sealed class SocketNetwork(Task<Uri> backend, (string Name, string Value)? backendKey = null) : INetwork, IDisposable
 {
     private readonly Lazy<HttpMessageInvoker> _loopback = new(() => Client(useProxy: false));
     private readonly Lazy<HttpMessageInvoker> _outside = new(() => Client(useProxy: true));
@@ -42,6 +43,7 @@ public sealed class SocketNetwork(Task<Uri> backend) : INetwork, IDisposable
         {
             var address = await backend.WaitAsync(token);
             request.RequestUri = new Uri(address.GetLeftPart(UriPartial.Path).TrimEnd('/') + request.RequestUri.PathAndQuery);
+            if (backendKey is { } key) request.Headers.Add(key.Name, key.Value);
         }
 
         return await (request.RequestUri.IsLoopback ? _loopback : _outside).Value.SendAsync(request, token);
