@@ -69,7 +69,7 @@ public static class SystemPanels
     {
         var body = Theme.Column(0, Theme.Paragraph(out var description, 17).Aligned(Anchor.Left)).Padded((18, 11));
         var card = Theme.HeaderCard(Tone.Bad, Theme.Title(out var title, 19).OneLine().Aligned(Anchor.Left), body, out _);
-        return new RectNode(nameof(SaveFailed)).With(card.Width(480).FitHeight().Pin(Anchor.Top, y: 146))
+        return new RectNode(nameof(SaveFailed)).With(card.Width(480).FitHeight().Pin(Anchor.Top, y: 160))
             .With(new CanvasGroup { BlocksRaycasts = false })
             .Add(new SaveFailedPanel(title, description))
             .Moves(card, new AnimationConfig { VerticalAlign = AnimationConfig.MoveVerticalAlign.Top });
