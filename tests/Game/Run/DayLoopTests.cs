@@ -152,7 +152,7 @@ public sealed class DayLoopTests
     }
 
     [Fact]
-    public void A_life_killed_before_its_first_day_turned_is_there_to_resume()
+    public void A_life_killed_while_it_loads_is_there_to_resume()
     {
         using var game = HeadlessGame.Start(seed: 5);
         game.Click("Start a life");
