@@ -19,6 +19,7 @@ public static class SystemPanels
         references.SettingsPopup.Register(SettingsPanel.Build);
         references.Spin.Register(Spinner);
         references.ExitPopup.Register(Exit);
+        references.SaveFailed.Register(SaveFailed);
     }
 
     /// <summary>For the bootstrap scene: on screen from the first frame, until the splash covers it.</summary>
@@ -62,6 +63,17 @@ public static class SystemPanels
                       Theme.Button("exit_popup_leave", Tone.Bad, out var leave)])
         .Add(new ExitPopup(stay, leave) { HandleBackButtonClick = BackButtonHandle.Hide })
         .PopsUp();
+
+    /// <summary>A card under the top bar, which pointers pass through to the game.</summary>
+    private static SaveFailedPanel SaveFailed()
+    {
+        var body = Theme.Column(0, Theme.Paragraph(out var description, 17).Aligned(Anchor.Left)).Padded((18, 11));
+        var card = Theme.HeaderCard(Tone.Bad, Theme.Title(out var title, 19).OneLine().Aligned(Anchor.Left), body, out _);
+        return new RectNode(nameof(SaveFailed)).With(card.Width(480).FitHeight().Pin(Anchor.Top, y: 160))
+            .With(new CanvasGroup { BlocksRaycasts = false })
+            .Add(new SaveFailedPanel(title, description))
+            .Moves(card, new AnimationConfig { VerticalAlign = AnimationConfig.MoveVerticalAlign.Top });
+    }
 
     private static NoInternetPopup NoInternet() => Theme.Dialog("no_internet_popup_title",
             body: Theme.Column(16, Theme.Icon("no_signal", 140), Theme.Paragraph(out var description)),

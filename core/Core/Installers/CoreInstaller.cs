@@ -92,6 +92,7 @@ public sealed class CoreInstaller : IInstaller
         container.BindService<StaticLogoHider>();
         container.BindService<ProfileService>();
         container.BindService<ProfileSaverService>();
+        container.BindService<SaveFailedNotice>();
         container.BindService<UserConsent>();
         container.BindService<AudioService>();
         container.BindService<NetworkService>();

@@ -21,10 +21,12 @@ public sealed class CorePanelsInstaller : IInstaller
     public AssetReference InAppShopPopup { get; init; } = new("panels/shop");
     public AssetReference EnergyRecharge { get; init; } = new("panels/energy-recharge");
     public AssetReference HuntRewardPopup { get; init; } = new("panels/hunt-reward");
+    public AssetReference SaveFailed { get; init; } = new("panels/save-failed");
 
     public void InstallBindings(Container container)
     {
         container.BindPanel<Panel>(Spin, PanelParentType.Overlay, BaseApp.SPIN_ID);
+        container.BindPanel<SaveFailedPanel>(SaveFailed, PanelParentType.Overlay);
         container.BindPanel<GdprPanel>(Gdpr, PanelParentType.System);
         container.BindPanel<ExitPopup>(ExitPopup, PanelParentType.System);
         container.BindPanel<UpdateMePanel>(UpdateMe, PanelParentType.System);

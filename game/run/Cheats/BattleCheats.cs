@@ -1,6 +1,7 @@
 using Ostrel.Runtime.CoreIntegration;
 using Ostrel.Runtime.Game.BattleProgress;
 using Ostrel.Runtime.Game.LevelEnd;
+using Ostrel.Runtime.Game.SessionControllers;
 using Ostrel.Runtime.UI.Battle.BattleResources;
 using Qel.Utilities;
 
@@ -13,7 +14,8 @@ public sealed class BattleCheats(
     IPanelLoader<DefeatPopup> defeatPopupLoader,
     BattleToken battleToken,
     BattleProfileUpdater profileUpdater,
-    CommonProfile commonProfile) : IDebugEntry
+    CommonProfile commonProfile,
+    IBattleSessionFinisher sessionFinisher) : IDebugEntry
 {
     private string _moneyBuffer = "";
 
@@ -49,6 +51,8 @@ public sealed class BattleCheats(
 
     private async Task Win()
     {
+        if (!sessionFinisher.TryStopDays()) return;
+
         var popup = await victoryPopupLoader.LoadPanel();
 
         // Counted in the same step as the popup clears the saved life, so that no save can keep one without the other.
@@ -60,6 +64,8 @@ public sealed class BattleCheats(
 
     private async Task Lose()
     {
+        if (!sessionFinisher.TryStopDays()) return;
+
         var popup = await defeatPopupLoader.LoadPanel();
         await popup.ShowAndWaitForResult();
         battleToken.Finish(BattleToken.ModuleResult.GoToLobby);

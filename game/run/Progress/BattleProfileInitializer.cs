@@ -11,7 +11,10 @@ namespace Ostrel.Runtime.Game.BattleProgress;
 public sealed class BattleProfileInitializer : IInitializable
 {
     public BattleProfileInitializer(
-        BattleProgressProfile profile, PlayerStatsProvider statsProvider, BattleLevelConfigProvider levelProvider)
+        BattleProgressProfile profile,
+        PlayerStatsProvider statsProvider,
+        BattleLevelConfigProvider levelProvider,
+        ProfileSaverService profileSaver)
     {
         if (profile.IsBattleInProgress)
         {
@@ -27,6 +30,9 @@ public sealed class BattleProfileInitializer : IInitializable
         run.PlayerHpAmount = (int)upgrades[StatType.MaxHealth].CurrentValue;
         foreach (var (stat, upgrade) in upgrades)
             if (stat != StatType.Money) run.PlayerStats.Add(stat, new StatContainerValue(upgrade.CurrentValue));
+
+        // The lobby has already counted the life as used, so from here on it must be there to resume.
+        profileSaver.Save();
     }
 
     public void Initialize() { }

@@ -2,9 +2,11 @@ using Ostrel.Runtime.Profiles;
 
 namespace Ostrel.Runtime.Game.BattleProgress;
 
-/// <summary>Keeps the saved run up to date, in memory; the framework decides when it reaches the disk.</summary>
+/// <summary>Keeps the saved run up to date, and writes the whole profile at each day's start.</summary>
 public sealed class BattleProfileUpdater(
-    BattleProgressProfile profile, IEnumerable<IPlayerBattleProgressDataWriter> progressDataWriters)
+    BattleProgressProfile profile,
+    IEnumerable<IPlayerBattleProgressDataWriter> progressDataWriters,
+    ProfileSaverService profileSaver)
 {
     private readonly int _initialMaxDayNumber = profile.MaxDayNumber;
 
@@ -23,6 +25,9 @@ public sealed class BattleProfileUpdater(
         profile.LastDayNumber = currentDayNumber;
         profile.MaxDayNumber = Math.Max(profile.MaxDayNumber, currentDayNumber);
         foreach (var writer in progressDataWriters) writer.WriteToPlayerBattleProgressData(profile.PlayerBattleProgressData);
+
+        // A process that is killed loses no focus and never quits, so only this keeps the day for it.
+        profileSaver.Save();
     }
 
     public void ResetMaxDayNumber() => profile.MaxDayNumber = 1;

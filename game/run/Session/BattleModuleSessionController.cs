@@ -51,8 +51,21 @@ public sealed class BattleModuleSessionController(
         if (_hasEnded || IsStopped) return;
 
         LoseLevel("Manual").Forget();
+        StopDays();
+    }
 
-        // The day in flight must not play on behind the popup.
+    public bool TryStopDays()
+    {
+        if (_hasEnded || IsStopped) return false;
+
+        _hasEnded = true;
+        StopDays();
+        return true;
+    }
+
+    /// <summary>The day in flight must not play on behind the popup, nor end the run a second time.</summary>
+    private void StopDays()
+    {
         levelScrollController.Halt();
         moduleTokenSource.Cancel();
     }

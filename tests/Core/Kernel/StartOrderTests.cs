@@ -8,13 +8,13 @@ public sealed class StartOrderTests
     private static readonly Type[] RootServices =
     [
         typeof(InstallSourceValidatorService), typeof(SystemView), typeof(ConfigService), typeof(StaticLogoHider),
-        typeof(ProfileService), typeof(PlayerStatsProvider), typeof(ProfileSaverService), typeof(AudioService),
-        typeof(NetworkService), typeof(FullscreenSpinner), typeof(TableLocalizer), typeof(ExitService), typeof(Gdpr),
-        typeof(UserConsent), typeof(NoInternetService), typeof(ServerService), typeof(UserInfo), typeof(AnalyticsService),
-        typeof(Wallet), typeof(UpdateMe), typeof(VelmolyticDriver), typeof(AppsflyerDriver), typeof(FirebaseInitializer),
-        typeof(CrashlyticsController), typeof(FirebaseDriver), typeof(VibrationService), typeof(HelpShiftService),
-        typeof(ScreenBlur), typeof(AdsService), typeof(AdsInterWithTimerService), typeof(MonetizationMediatorService),
-        typeof(MaxMediator),
+        typeof(ProfileService), typeof(PlayerStatsProvider), typeof(ProfileSaverService), typeof(SaveFailedNotice),
+        typeof(AudioService), typeof(NetworkService), typeof(FullscreenSpinner), typeof(TableLocalizer),
+        typeof(ExitService), typeof(Gdpr), typeof(UserConsent), typeof(NoInternetService), typeof(ServerService),
+        typeof(UserInfo), typeof(AnalyticsService), typeof(Wallet), typeof(UpdateMe), typeof(VelmolyticDriver),
+        typeof(AppsflyerDriver), typeof(FirebaseInitializer), typeof(CrashlyticsController), typeof(FirebaseDriver),
+        typeof(VibrationService), typeof(HelpShiftService), typeof(ScreenBlur), typeof(AdsService),
+        typeof(AdsInterWithTimerService), typeof(MonetizationMediatorService), typeof(MaxMediator),
     ];
 
     [Fact]

@@ -88,5 +88,8 @@ public sealed class SystemPanelTests
 
         game.Await(game.Resolve<SystemView>().ShowLoading(averageTime: 0));
         Assert.Empty(game.TextFaults);
+
+        game.Await(game.Await(game.Resolve<IPanelLoader<SaveFailedPanel>>().LoadPanel()).ShowAsync());
+        Assert.Empty(game.TextFaults);
     }
 }

@@ -3,6 +3,7 @@ using Ostrel.Runtime.Game.SessionControllers;
 using Ostrel.Runtime.Game.Stats;
 using Ostrel.Runtime.Profiles;
 using Qel.Core;
+using R3;
 using static Plenvara.Tests.Game.Staged;
 
 namespace Plenvara.Tests.Game;
@@ -60,6 +61,41 @@ public sealed class BlockedSaveTests : IDisposable
             played => (played.Savings, played.Resolve<BattleProgressProfile>().IsBattleInProgress));
 
         Assert.Contains(seen.Relaunched, new[] { seen.Before, seen.After });
+    }
+
+    [Fact]
+    public void A_failing_save_is_told_once_while_play_goes_on_and_again_only_after_a_save_has_worked()
+    {
+        using var game = HeadlessGame.Start(options: _folder.Options());
+        var obstacle = _folder.FullPath("profiles/Common.json.tmp");
+        var notes = 0;
+        using var counting = game.Resolve<IPanelLoader<SaveFailedPanel>>().State
+            .Where(state => state == PanelLoaderState.Showing)
+            .Subscribe(_ => notes++);
+
+        Directory.CreateDirectory(obstacle);
+        LookAway(game);
+        Assert.True(game.Sees("Saving failed"));
+        Assert.Empty(game.TextFaults);
+        game.PlayUntilDay(3);
+        game.Run(SaveFailedNotice.ShowSeconds);
+        Assert.Equal((1, false), (notes, game.Sees("Saving failed")));
+
+        Directory.Delete(obstacle);
+        LookAway(game);
+        Assert.Equal(1, notes);
+        Directory.CreateDirectory(obstacle);
+        LookAway(game);
+
+        Assert.Equal((2, true), (notes, game.Sees("Saving failed")));
+    }
+
+    private static void LookAway(HeadlessGame game)
+    {
+        game.Context.SetFocused(false);
+        game.Step();
+        game.Context.SetFocused(true);
+        game.Run(1);
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using Ostrel.Runtime;
 using Ostrel.Runtime.Game.Battle;
+using Ostrel.Runtime.Game.LevelEnd;
 using Ostrel.Runtime.UI.Battle.BattleResources;
 using Plenvara.Scenes;
 using Plenvara.Tests.Core;
@@ -82,6 +83,34 @@ public sealed class CheatTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData("Win", 40, 1)]
+    [InlineData("Lose", 20, 0)]
+    public void Ending_a_life_from_the_menu_in_the_middle_of_a_fight_stops_the_fight_and_ends_it_once(
+        string ending, int banked, int levelsPassed)
+    {
+        using var game = Staged.Life(
+            () => Staged.Level([Staged.Fight(1000, 1, rounds: 3), Staged.Quiet()]),
+            money: 40,
+            options: new GameOptions { Build = BuildType.Development });
+        var battle = game.Resolve<IBattleEventStateProvider>().IsBattleInProgress;
+        game.Player.PlayUntil(() => battle.CurrentValue);
+        List<string> shown = [];
+        using var victories = Shows<VictoryPopup>(game, shown);
+        using var defeats = Shows<DefeatPopup>(game, shown);
+
+        game.OpenMenu("BattleCheats");
+        game.ClickGui(ending);
+        game.ClickGui("Close");
+        game.Step(600, secondsEach: 0.1f);
+        game.Click("Continue");
+        game.Player.PlayUntil(() => game.Module == SceneNames.Lobby && game.IsPlayable);
+
+        Assert.Equal([ending == "Win" ? nameof(VictoryPopup) : nameof(DefeatPopup)], shown);
+        Assert.Equal((banked, levelsPassed), (game.Savings, game.Resolve<CommonProfile>().LevelsPassedCount.Value));
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void A_restart_in_the_middle_of_a_life_leaves_a_game_that_plays_on()
     {
@@ -92,6 +121,10 @@ public sealed class CheatTests
 
         Assert.Empty(game.Errors);
     }
+
+    private static IDisposable Shows<T>(HeadlessGame game, List<string> shown) where T : Panel =>
+        game.Resolve<IPanelLoader<T>>().State.Where(state => state == PanelLoaderState.Showing)
+            .Subscribe(_ => shown.Add(typeof(T).Name));
 
     private static HeadlessGame InLife(params string[] foldouts)
     {

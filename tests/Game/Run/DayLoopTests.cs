@@ -135,6 +135,34 @@ public sealed class DayLoopTests
         Assert.Equal((4, money), (game.Day, game.RunMoney()));
     }
 
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_life_killed_on_a_day_without_a_chance_to_save_resumes_at_the_start_of_that_day(int day)
+    {
+        using var game = HeadlessGame.Start(seed: 5);
+        game.PlayUntilDay(day);
+        var money = game.RunMoney();
+
+        game.Crash();
+        Assert.True(game.Resolve<BattleProgressProfile>().IsBattleInProgress);
+        game.PlayUntilDay(1);
+
+        Assert.Equal((day, money), (game.Day, game.RunMoney()));
+    }
+
+    [Fact]
+    public void A_life_killed_while_it_loads_is_there_to_resume()
+    {
+        using var game = HeadlessGame.Start(seed: 5);
+        game.Click("Start a life");
+        game.RunUntil(() => game.Module == SceneNames.Battle);
+
+        game.Crash();
+
+        Assert.True(game.Resolve<BattleProgressProfile>().IsBattleInProgress);
+    }
+
     [Fact]
     public void Several_levels_gained_in_a_day_give_one_pick_before_the_day_ends()
     {

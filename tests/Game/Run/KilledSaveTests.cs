@@ -51,6 +51,29 @@ public sealed class KilledSaveTests
     }
 
     [Fact]
+    public void A_day_turn_killed_at_any_step_resumes_the_life_on_the_day_before_or_the_new_one()
+    {
+        using var game = Life(() => Text("first", Money(10)), () => Text("second", Money(10)), Quiet);
+        game.RunUntil(() => game.Reported("Day Complete").Count == 1);
+
+        var seen = AfterKills(
+            game,
+            () =>
+            {
+                game.PlayUntilDay(2);
+                game.Step(2);
+            },
+            () =>
+            {
+                var run = game.Resolve<BattleProgressProfile>();
+                return (run.IsBattleInProgress, run.LastDayNumber, run.PlayerBattleProgressData.PlayerMoneyAmount);
+            });
+
+        AssertOldOrNew(seen);
+        Assert.Equal((true, 2, StartMoney + 10), seen[^1]);
+    }
+
+    [Fact]
     public void A_won_level_saved_while_its_popup_loads_is_still_there_to_win()
     {
         using var game = Life(Quiet, () => Fight(30, 5, rewards: [Money(40)]), Quiet);

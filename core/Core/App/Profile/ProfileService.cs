@@ -20,6 +20,8 @@ public sealed class ProfileService(
     /// <summary>Sections whose file could not be read, and must be set aside before anything takes its place.</summary>
     private readonly HashSet<ProfileSection> _unreadable = [];
 
+    private readonly ReactiveProperty<bool> _isSaveFailing = new();
+
     private bool _isReset;
 
     /// <summary>
@@ -32,6 +34,9 @@ public sealed class ProfileService(
     private bool _isJournalNeeded;
 
     public override string LogTag => "Profile";
+
+    /// <summary>Whether the last save failed. It changes only when a save ends otherwise than the one before.</summary>
+    public ReadOnlyReactiveProperty<bool> IsSaveFailing => _isSaveFailing;
 
     public static string GetSectionPath(string name) => $"{ProfilesDirectory}/{name}.json";
 
@@ -216,11 +221,13 @@ public sealed class ProfileService(
         try
         {
             save();
+            _isSaveFailing.Value = false;
         }
         catch (Exception exception)
         {
             LogError("Can't save profile. See details below");
             LogException(exception);
+            _isSaveFailing.Value = true;
         }
     }
 }
