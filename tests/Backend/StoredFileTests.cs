@@ -82,10 +82,12 @@ public sealed class StoredFileTests : RunningBackend
         var player = await SignIn();
         Planted.Link(Path.Combine(Folder, name), "/dev/zero");
 
-        var allocated = GC.GetTotalAllocatedBytes();
         var answer = await Send("GET", string.Format(null, address, player.Id), player.Access);
 
-        Assert.InRange(GC.GetTotalAllocatedBytes() - allocated, 0, 1L << 30);
+        // Measured on this thread alone, since the other tests allocate meanwhile.
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Assert.ThrowsAny<IOException>(() => new DiskFiles(Folder).Read(name, int.MaxValue));
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - allocated, 0, 1L << 20);
         Assert.Equal(status, answer.Status);
         Assert.Contains(Problems, problem => problem.Contains(name) && problem.Contains("not a plain file"));
     }

@@ -85,15 +85,18 @@ public sealed class DiskFileSystemTests : IDisposable
         else Planted.Link(path, planted == "a link to endless zeros" ? "/dev/zero" : target);
 
         string[] errors = [];
-        var allocated = GC.GetTotalAllocatedBytes();
+        var allocated = 0L;
         await Planted.WithinSeconds(60, () =>
         {
+            // The game reads on its loop, this thread; the other tests allocate meanwhile on theirs.
+            var before = GC.GetAllocatedBytesForCurrentThread();
             using var game = HeadlessGame.Start(options: folder.Options());
+            allocated = GC.GetAllocatedBytesForCurrentThread() - before;
             Assert.Equal(SceneNames.Lobby, game.Module);
             errors = [.. game.Errors];
         }, path);
 
-        Assert.InRange(GC.GetTotalAllocatedBytes() - allocated, 0, 1L << 30);
+        Assert.InRange(allocated, 0, 1L << 30);
         Assert.Contains(errors, error => error.Contains($"Failed to load {section} from file {path}"));
         Assert.True(new FileInfo(path + ".bad") is { Exists: true } or { LinkTarget: not null }, "Nothing is kept aside");
         Assert.Null(new FileInfo(path).LinkTarget);
