@@ -66,6 +66,9 @@ internal sealed class LoopbackListener : IDisposable
             using var body = new MemoryStream();
             await context.Request.InputStream.CopyToAsync(body);
             Received.Enqueue($"{context.Request.HttpMethod} {context.Request.RawUrl![1..]}");
+
+            // A connection kept for the next request can be closed under it, which the game would see as a lost network.
+            context.Response.KeepAlive = false;
             try
             {
                 await answer(context, body.ToArray());
