@@ -27,8 +27,8 @@ public sealed class DiskFileSystem(string root) : IFileSystem
     public byte[] Read(string path, int sizeLimit) =>
         PrivateFile.Read(Locate(path), sizeLimit) ?? throw new FileNotFoundException($"'{path}' is not there");
 
-    public IEnumerable<string> List(string folder) => Directory.Exists(Locate(folder))
-        ? Directory.GetFiles(Locate(folder)).Select(file => $"{folder}/{Path.GetFileName(file)}")
+    public IEnumerable<string> List(string folder) => Directory.Exists(Locate(folder, isFolder: true))
+        ? Directory.GetFiles(Locate(folder, isFolder: true)).Select(file => $"{folder}/{Path.GetFileName(file)}")
         : [];
 
     public IWritableFile Create(string path)
@@ -47,13 +47,13 @@ public sealed class DiskFileSystem(string root) : IFileSystem
 
     public void MakeOwnerOnly(string path) => PrivateFile.MakeOwnerOnly(Locate(path));
 
-    private string Locate(string path)
+    private string Locate(string path, bool isFolder = false)
     {
         var full = Path.GetFullPath(path, Root);
         var inside = Path.EndsInDirectorySeparator(Root) ? Root : Root + Path.DirectorySeparatorChar;
-        return full.StartsWith(inside, StringComparison.Ordinal) && full.Length > inside.Length
-            ? full
-            : throw new IOException($"'{path}' lies outside the data folder");
+        if (!full.StartsWith(inside, StringComparison.Ordinal) || full.Length == inside.Length)
+            throw new IOException($"'{path}' lies outside the data folder");
+        return isFolder ? PrivateFile.FolderBelow(Root, full) : PrivateFile.Below(Root, full);
     }
 
     private sealed class DiskFile(FileStream stream) : IWritableFile

@@ -71,6 +71,37 @@ public sealed class DiskFileSystemTests : IDisposable
         Assert.Equal(SharedFolder, File.GetUnixFileMode(folder.Files.Root));
     }
 
+    [Fact]
+    public void A_link_planted_in_place_of_a_folder_is_kept_aside_and_nothing_is_read_or_written_through_it()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var folder = new DiskDataFolder();
+        var outside = Directory.CreateTempSubdirectory().FullName;
+        var theirs = Planted.Target(outside);
+        File.Copy(theirs, Path.Combine(outside, "Common.json"));
+        Planted.Link(folder.FullPath("profiles"), outside);
+
+        try
+        {
+            using (var game = HeadlessGame.Start(options: folder.Options()))
+            {
+                game.Click("Start a life");
+                game.WaitForModule(SceneNames.Battle);
+            }
+
+            Assert.Equal(2, Directory.GetFiles(outside).Length);
+            Assert.Equal("the test's own file\n", File.ReadAllText(Path.Combine(outside, "Common.json")));
+            Assert.Null(new DirectoryInfo(folder.FullPath("profiles")).LinkTarget);
+            Assert.Equal(outside, new FileInfo(folder.FullPath("profiles.bad")).LinkTarget);
+            var life = File.ReadAllText(folder.FullPath("profiles/BattleProgressProfile.json"));
+            Assert.Contains("\"IsBattleInProgress\":true", life);
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("PlayerProgressProfile", "a pipe")]
     [InlineData("Common", "a link to endless zeros")]
