@@ -19,6 +19,9 @@ public sealed class DiskFileSystem(string root) : IFileSystem
     /// <summary>Opens or makes a file and locks it for as long as it stays open; a lock held elsewhere throws.</summary>
     public static FileStream Lock(string file) => PrivateFile.Lock(file);
 
+    /// <summary>The full path of a folder in a data folder, with any link on the way to it, or in its place, set aside.</summary>
+    public static string FolderIn(string root, string folder) => PrivateFile.FolderBelow(Path.GetFullPath(root), folder);
+
     /// <summary>A new file, for its owner alone, in place of whatever had the name.</summary>
     public static FileStream CreateNew(string file, FileOptions options = FileOptions.None) => PrivateFile.Create(file, options);
 
