@@ -139,7 +139,7 @@ public sealed class DiskFileSystemTests : IDisposable
     public void A_data_folder_at_the_root_of_the_disk_keeps_its_files()
     {
         using var files = new DiskDataFolder();
-        var below = Path.GetRelativePath("/", files.FullPath("profiles/Common.json"));
+        var below = Path.GetRelativePath("/", WithoutLinks(files.FullPath("profiles/Common.json")));
 
         using (new HeadlessEngine(configure: host => host with { Files = new DiskFileSystem("/") }))
         {
@@ -149,5 +149,18 @@ public sealed class DiskFileSystemTests : IDisposable
         }
 
         Assert.Equal("{}", File.ReadAllText(files.FullPath("profiles/Common.json")));
+    }
+
+    // Where the temporary folder lies behind a link, as on macOS, the game would set the link aside as one planted in it.
+    private static string WithoutLinks(string path)
+    {
+        var real = "/";
+        foreach (var name in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            real = Path.Join(real, name);
+            if (new FileInfo(real).LinkTarget is { } target) real = Path.GetFullPath(target, Path.GetDirectoryName(real)!);
+        }
+
+        return real;
     }
 }
