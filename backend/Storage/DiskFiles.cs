@@ -33,5 +33,5 @@ public sealed class DiskFiles(string folder) : IBackendFiles
 
     public void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
 
-    private string PathOf(string name) => Path.Combine(folder, name);
+    private string PathOf(string name) => PrivateFile.Below(folder, name);
 }

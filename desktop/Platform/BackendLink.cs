@@ -36,7 +36,7 @@ public sealed class BackendLink : IDisposable
     {
         try
         {
-            var api = new BackendApi(new DiskFiles(Path.Combine(dataFolder, "backend")), TimeProvider.System, Report);
+            var api = new BackendApi(new DiskFiles(DiskFileSystem.FolderIn(dataFolder, "backend")), TimeProvider.System, Report);
             _server = await BackendServer.StartAsync(api, key: key);
             return _server.Address;
         }

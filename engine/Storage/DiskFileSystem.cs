@@ -19,6 +19,9 @@ public sealed class DiskFileSystem(string root) : IFileSystem
     /// <summary>Opens or makes a file and locks it for as long as it stays open; a lock held elsewhere throws.</summary>
     public static FileStream Lock(string file) => PrivateFile.Lock(file);
 
+    /// <summary>The full path of a folder in a data folder, with any link on the way to it, or in its place, set aside.</summary>
+    public static string FolderIn(string root, string folder) => PrivateFile.FolderBelow(Path.GetFullPath(root), folder);
+
     /// <summary>A new file, for its owner alone, in place of whatever had the name.</summary>
     public static FileStream CreateNew(string file, FileOptions options = FileOptions.None) => PrivateFile.Create(file, options);
 
@@ -27,8 +30,8 @@ public sealed class DiskFileSystem(string root) : IFileSystem
     public byte[] Read(string path, int sizeLimit) =>
         PrivateFile.Read(Locate(path), sizeLimit) ?? throw new FileNotFoundException($"'{path}' is not there");
 
-    public IEnumerable<string> List(string folder) => Directory.Exists(Locate(folder))
-        ? Directory.GetFiles(Locate(folder)).Select(file => $"{folder}/{Path.GetFileName(file)}")
+    public IEnumerable<string> List(string folder) => Directory.Exists(Locate(folder, isFolder: true))
+        ? Directory.GetFiles(Locate(folder, isFolder: true)).Select(file => $"{folder}/{Path.GetFileName(file)}")
         : [];
 
     public IWritableFile Create(string path)
@@ -47,13 +50,13 @@ public sealed class DiskFileSystem(string root) : IFileSystem
 
     public void MakeOwnerOnly(string path) => PrivateFile.MakeOwnerOnly(Locate(path));
 
-    private string Locate(string path)
+    private string Locate(string path, bool isFolder = false)
     {
         var full = Path.GetFullPath(path, Root);
         var inside = Path.EndsInDirectorySeparator(Root) ? Root : Root + Path.DirectorySeparatorChar;
-        return full.StartsWith(inside, StringComparison.Ordinal) && full.Length > inside.Length
-            ? full
-            : throw new IOException($"'{path}' lies outside the data folder");
+        if (!full.StartsWith(inside, StringComparison.Ordinal) || full.Length == inside.Length)
+            throw new IOException($"'{path}' lies outside the data folder");
+        return isFolder ? PrivateFile.FolderBelow(Root, full) : PrivateFile.Below(Root, full);
     }
 
     private sealed class DiskFile(FileStream stream) : IWritableFile

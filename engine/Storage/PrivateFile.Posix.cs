@@ -56,6 +56,18 @@ internal static partial class PrivateFile
             throw new IOException(Marshal.GetPInvokeErrorMessage(error), error);
         }
 
+        /// <summary>Renames the entry itself, whatever it is, where .NET would look at what a link leads to.</summary>
+        public static void Rename(string from, string to)
+        {
+            if (rename(from, to) == 0) return;
+            var error = Marshal.GetLastPInvokeError();
+            throw new IOException($"Can't move '{from}' aside: {Marshal.GetPInvokeErrorMessage(error)}", error);
+        }
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int rename(
+            [MarshalAs(UnmanagedType.LPUTF8Str)] string from, [MarshalAs(UnmanagedType.LPUTF8Str)] string to);
+
         [DllImport("libc", SetLastError = true)]
         private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
 

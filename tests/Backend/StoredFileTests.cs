@@ -54,6 +54,29 @@ public sealed class StoredFileTests : RunningBackend
     }
 
     [Fact]
+    public async Task A_link_planted_in_place_of_the_users_folder_is_kept_aside_and_nothing_reaches_its_target()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var outside = Directory.CreateTempSubdirectory().FullName;
+        Planted.Link(Path.Combine(Folder, "users"), outside);
+
+        try
+        {
+            var player = await SignIn();
+            Assert.Equal(OK, (await Send("PUT", $"state/zuvek/{player.Id}", player.Access, """{"Music":1}""")).Status);
+
+            Assert.Empty(Directory.EnumerateFileSystemEntries(outside));
+            Assert.Equal("1", (await Send("GET", $"state/zuvek/{player.Id}", player.Access))["Music"]);
+            Assert.Null(new DirectoryInfo(Path.Combine(Folder, "users")).LinkTarget);
+            Assert.Equal(outside, new FileInfo(Path.Combine(Folder, "users.bad")).LinkTarget);
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
+    [Fact]
     public async Task A_pipe_in_place_of_a_user_is_kept_aside_and_no_request_waits_on_it()
     {
         if (OperatingSystem.IsWindows()) return;

@@ -87,6 +87,31 @@ public sealed class BackendLinkTests : IDisposable
         Assert.Empty(_told);
     }
 
+    [Fact]
+    public void A_link_planted_in_place_of_the_backend_s_folder_is_kept_aside_and_its_target_untouched()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var outside = Directory.CreateTempSubdirectory().FullName;
+        Engine.Planted.Link(Path.Combine(_folder, "backend"), outside);
+
+        try
+        {
+            using var link = new BackendLink(new Options(_folder), _told.Add);
+            using var game = HeadlessGame.Launch();
+            game.Network.Sockets = link.Network;
+            game.Play();
+
+            Assert.Contains("POST registry/zuvek 200", game.Requests());
+            Assert.Empty(Directory.EnumerateFileSystemEntries(outside));
+            Assert.Null(new DirectoryInfo(Path.Combine(_folder, "backend")).LinkTarget);
+            Assert.NotEmpty(Directory.GetFiles(Path.Combine(_folder, "backend", "users")));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
     private static HttpStatusCode StatusOf(SocketNetwork network, string address)
     {
         using var request = new HttpRequestMessage(HttpMethod.Get, address);

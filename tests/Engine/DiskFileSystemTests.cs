@@ -71,6 +71,37 @@ public sealed class DiskFileSystemTests : IDisposable
         Assert.Equal(SharedFolder, File.GetUnixFileMode(folder.Files.Root));
     }
 
+    [Fact]
+    public void A_link_planted_in_place_of_a_folder_is_kept_aside_and_nothing_is_read_or_written_through_it()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        using var folder = new DiskDataFolder();
+        var outside = Directory.CreateTempSubdirectory().FullName;
+        var theirs = Planted.Target(outside);
+        File.Copy(theirs, Path.Combine(outside, "Common.json"));
+        Planted.Link(folder.FullPath("profiles"), outside);
+
+        try
+        {
+            using (var game = HeadlessGame.Start(options: folder.Options()))
+            {
+                game.Click("Start a life");
+                game.WaitForModule(SceneNames.Battle);
+            }
+
+            Assert.Equal(2, Directory.GetFiles(outside).Length);
+            Assert.Equal("the test's own file\n", File.ReadAllText(Path.Combine(outside, "Common.json")));
+            Assert.Null(new DirectoryInfo(folder.FullPath("profiles")).LinkTarget);
+            Assert.Equal(outside, new FileInfo(folder.FullPath("profiles.bad")).LinkTarget);
+            var life = File.ReadAllText(folder.FullPath("profiles/BattleProgressProfile.json"));
+            Assert.Contains("\"IsBattleInProgress\":true", life);
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("PlayerProgressProfile", "a pipe")]
     [InlineData("Common", "a link to endless zeros")]
@@ -108,7 +139,7 @@ public sealed class DiskFileSystemTests : IDisposable
     public void A_data_folder_at_the_root_of_the_disk_keeps_its_files()
     {
         using var files = new DiskDataFolder();
-        var below = Path.GetRelativePath("/", files.FullPath("profiles/Common.json"));
+        var below = Path.GetRelativePath("/", WithoutLinks(files.FullPath("profiles/Common.json")));
 
         using (new HeadlessEngine(configure: host => host with { Files = new DiskFileSystem("/") }))
         {
@@ -118,5 +149,18 @@ public sealed class DiskFileSystemTests : IDisposable
         }
 
         Assert.Equal("{}", File.ReadAllText(files.FullPath("profiles/Common.json")));
+    }
+
+    // Where the temporary folder lies behind a link, as on macOS, the game would set the link aside as one planted in it.
+    private static string WithoutLinks(string path)
+    {
+        var real = "/";
+        foreach (var name in path.Split('/', StringSplitOptions.RemoveEmptyEntries))
+        {
+            real = Path.Join(real, name);
+            if (new FileInfo(real).LinkTarget is { } target) real = Path.GetFullPath(target, Path.GetDirectoryName(real)!);
+        }
+
+        return real;
     }
 }
