@@ -7,6 +7,11 @@ internal sealed unsafe class GlSurface : IWindowSurface
 {
     private const int StencilBits = 8;
 
+    // Skia keeps the textures that it is done with for reuse, up to 256 MiB unless told otherwise, and with software OpenGL
+    // they are the process's own memory. The art kept as pixels takes about half of this; a frame's offscreen pictures fit
+    // in the rest.
+    private const long CachedBytes = 32L << 20;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly GRGlInterface? _functions;
@@ -23,6 +28,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         Gpu = _functions is null ? null : GRContext.CreateGl(_functions);
+        Gpu?.SetResourceCacheLimit(CachedBytes);
     }
 
     public GRContext? Gpu { get; }
