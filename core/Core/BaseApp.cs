@@ -39,6 +39,8 @@ public abstract partial class BaseApp : Component
         var cancellation = new CancellationTokenSource();
         var baseScene = Scene.Active;
         var root = baseScene.FindFirstComponentOfType<SceneContext>()!.Container;
+        // The module before this one is gone by now, and the loading screen is up.
+        Application.ReleaseUnusedMemory();
         var startTime = Time.RealElapsed;
 
         var context = await SceneTools.LoadScene<SceneContext>(scene, activeAfterLoad: true);

@@ -33,6 +33,7 @@ public static class DesktopHost
         Log = log,
         OpenLink = OpenLink,
         Clipboard = new SystemClipboard(),
+        ReleaseMemory = UnusedMemory.Release,
         SystemLanguage = SystemLanguage(),
     };
 

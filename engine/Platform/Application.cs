@@ -31,6 +31,12 @@ public static class Application
     /// <summary>Ends the game once this frame is over, as quitting would, and starts it again from that scene.</summary>
     public static void Restart(string scene) => EngineContext.Current.RestartScene = scene;
 
+    /// <summary>
+    /// Asks the host to give back the memory that the process no longer uses, of the scenes gone before. It can stall the
+    /// frame for some milliseconds, so it belongs behind a loading screen.
+    /// </summary>
+    public static void ReleaseUnusedMemory() => EngineContext.Current.Host.ReleaseMemory?.Invoke();
+
     /// <summary>Ends the process with an access violation, to try out what a real crash leaves behind.</summary>
     public static void ForceCrash() => Marshal.WriteInt32(-sizeof(long), 0);
 

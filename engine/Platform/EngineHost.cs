@@ -27,6 +27,9 @@ public sealed record EngineHost
 
     public IClipboard? Clipboard { get; init; }
 
+    /// <summary>Gives back to the system what the process holds and no longer uses. A host without one keeps it.</summary>
+    public Action? ReleaseMemory { get; init; }
+
     /// <summary>The two-letter code of the system's language.</summary>
     public string SystemLanguage { get; init; } = "en";
 

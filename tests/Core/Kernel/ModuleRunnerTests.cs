@@ -63,6 +63,31 @@ public sealed class ModuleRunnerTests
     }
 
     [Fact]
+    public void Memory_is_released_before_each_module_loads_when_nothing_holds_the_one_before()
+    {
+        List<WeakReference> keepsakes = [];
+        var releases = 0;
+        var release = () =>
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            releases++;
+            Assert.All(keepsakes, keepsake => Assert.False(keepsake.IsAlive));
+        };
+        using var game = LaunchIdle(out var app, host => host with { ReleaseMemory = release });
+        Scene.Register(Probe, () => [new Node().With(new SceneContext(new KeepsakeInstaller()), new Camera())]);
+
+        for (var module = 0; module < 2; module++)
+        {
+            var run = app.PlayModule<ModuleToken, List<WeakReference>>(Probe, keepsakes);
+            game.WaitForModule(Probe);
+            Assert.Equal((module + 1, module + 1), (releases, keepsakes.Count));
+            game.Resolve<ModuleToken>().Finish();
+            game.Await(run);
+        }
+    }
+
+    [Fact]
     public void The_expected_load_time_is_the_mean_of_the_last_four()
     {
         var history = new ModuleHistory(new Camera());
@@ -73,11 +98,12 @@ public sealed class ModuleRunnerTests
         Assert.Equal(0, history.GetAverageLoadingTime("Never"));
     }
 
-    private static HeadlessGame LaunchIdle(out BaseApp app)
+    private static HeadlessGame LaunchIdle(out BaseApp app, Func<EngineHost, EngineHost>? configure = null)
     {
         var idle = new IdleApp();
         var game = HeadlessGame.Launch(options: new GameOptions
         {
+            Host = configure,
             Install = container =>
             {
                 container.Unbind(typeof(BaseApp));
@@ -99,6 +125,23 @@ public sealed class ModuleRunnerTests
     private sealed class ActorInstaller : IInstaller
     {
         public void InstallBindings(Container container) => container.Bind<Actor>().AsInterfaces();
+    }
+
+    private sealed class KeepsakeInstaller : IInstaller
+    {
+        public void InstallBindings(Container container) => container.Bind<Keepsake>().AsInterfaces();
+    }
+
+    /// <summary>Something of a module's own, as big as a scene's worth of objects would be, that nothing else holds.</summary>
+    private sealed class Keepsake(List<WeakReference> keepsakes) : IInitializeAsync
+    {
+        private readonly byte[] _weight = new byte[1 << 20];
+
+        public Task InitializeAsync()
+        {
+            keepsakes.Add(new WeakReference(this));
+            return Task.FromResult(_weight.Length);
+        }
     }
 
     private sealed class Actor(List<string> story, CancellationToken ended) : IInitializeAsync, IBeginable, IDisposable

@@ -1,0 +1,41 @@
+using System.Runtime.InteropServices;
+
+namespace Plenvara.Desktop;
+
+/// <summary>What the process holds and no longer uses: garbage, and the free pages of the C heap.</summary>
+public static class UnusedMemory
+{
+    /// <summary>
+    /// Collects all the garbage and gives what it held back to the system, managed and native. Left to itself, the collector
+    /// seldom looks at the old objects, and the memory of a scene long gone stays with the process. It takes some
+    /// milliseconds.
+    /// </summary>
+    public static void Release()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // Art that nobody disposed lets go of its pixels in its finaliser.
+        GC.WaitForPendingFinalizers();
+        TrimNativeHeap();
+    }
+
+    /// <summary>
+    /// Hands the free pages of every arena of the C heap back to the system, where Skia, OpenGL and SDL keep what they make.
+    /// The C library gives back only what lies free at the top of each arena, so the textures and pixel buffers of a
+    /// finished scene otherwise leave holes that stay with the process.
+    /// </summary>
+    public static void TrimNativeHeap()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            _ = malloc_trim(0);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library other than glibc keeps its own ways.
+        }
+    }
+
+    [DllImport("libc")]
+    private static extern int malloc_trim(nuint keep);
+}

@@ -1,0 +1,43 @@
+using System.Runtime.InteropServices;
+using Plenvara.Desktop;
+
+namespace Plenvara.Tests.Desktop;
+
+public sealed class UnusedMemoryTests
+{
+    private const int Blocks = 400;
+    private const int BlockBytes = 64 << 10;
+
+    [Fact]
+    public void Trimming_gives_back_the_free_pages_that_a_block_still_in_use_holds_in_the_heap()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+
+        // Blocks of this size come from the heap itself, and one kept at the top stops the library giving any back alone.
+        var freed = 0L;
+        var thread = new Thread(() =>
+        {
+            var ones = Enumerable.Repeat((byte)1, BlockBytes).ToArray();
+            var blocks = new nint[Blocks];
+            for (var i = 0; i < Blocks; i++)
+            {
+                blocks[i] = Marshal.AllocHGlobal(BlockBytes);
+                Marshal.Copy(ones, 0, blocks[i], BlockBytes);
+            }
+
+            for (var i = 0; i < Blocks - 1; i++) Marshal.FreeHGlobal(blocks[i]);
+            var held = AnonymousBytes();
+            UnusedMemory.TrimNativeHeap();
+            freed = held - AnonymousBytes();
+            Marshal.FreeHGlobal(blocks[^1]);
+        });
+        thread.Start();
+        thread.Join();
+
+        Assert.InRange(freed, Blocks * (long)BlockBytes / 2, long.MaxValue);
+    }
+
+    private static long AnonymousBytes() =>
+        File.ReadLines("/proc/self/status").Where(line => line.StartsWith("RssAnon:", StringComparison.Ordinal))
+            .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024).Single();
+}
