@@ -13,7 +13,7 @@ public static class UnusedMemory
     public static void Release()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        // Art that nobody disposed lets go of its pixels in its finaliser.
+        // Whatever nobody disposed lets go of its native memory in its finaliser.
         GC.WaitForPendingFinalizers();
         TrimNativeHeap();
     }

@@ -132,15 +132,13 @@ public sealed class ModuleRunnerTests
         public void InstallBindings(Container container) => container.Bind<Keepsake>().AsInterfaces();
     }
 
-    /// <summary>Something of a module's own, as big as a scene's worth of objects would be, that nothing else holds.</summary>
+    /// <summary>Something of a module's own, that nothing outside the module holds.</summary>
     private sealed class Keepsake(List<WeakReference> keepsakes) : IInitializeAsync
     {
-        private readonly byte[] _weight = new byte[1 << 20];
-
         public Task InitializeAsync()
         {
             keepsakes.Add(new WeakReference(this));
-            return Task.FromResult(_weight.Length);
+            return Task.CompletedTask;
         }
     }
 
