@@ -26,7 +26,7 @@ public sealed class DiskFiles(string folder) : IBackendFiles
     public void Append(string name, string text)
     {
         using var file = PrivateFile.Append(PathOf(name));
-        file.Write(Encoding.UTF8.GetBytes(text));
+        PrivateFile.WriteWhole(file, Encoding.UTF8.GetBytes(text));
     }
 
     public long SizeOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;

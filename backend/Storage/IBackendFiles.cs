@@ -9,6 +9,7 @@ public interface IBackendFiles
     /// <summary>Writes so that a crash leaves the file wholly old or wholly new.</summary>
     void Replace(string name, string text);
 
+    /// <summary>Adds the text at the end: all of it, or none when the write fails.</summary>
     void Append(string name, string text);
 
     /// <summary>Zero when there is no such file.</summary>

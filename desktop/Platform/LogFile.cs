@@ -62,7 +62,7 @@ public sealed class LogFile(string folder, int sizeLimit = 1 << 20, TextWriter? 
             _file = Open();
         }
 
-        _file.Write(line);
+        DiskFileSystem.WriteWhole(_file, line);
     }
 
     // Unbuffered, so that the lines before a crash are there.

@@ -16,6 +16,9 @@ public sealed class DiskFileSystem(string root) : IFileSystem
     /// <summary>Opens a file to add to its end, for its owner alone; anything but a plain file is replaced.</summary>
     public static FileStream Append(string file) => PrivateFile.Append(file);
 
+    /// <summary>Adds to a file opened by <see cref="Append"/> all of the bytes, or none when the write fails.</summary>
+    public static void WriteWhole(FileStream file, ReadOnlySpan<byte> bytes) => PrivateFile.WriteWhole(file, bytes);
+
     /// <summary>Opens or makes a file and locks it for as long as it stays open; a lock held elsewhere throws.</summary>
     public static FileStream Lock(string file) => PrivateFile.Lock(file);
 

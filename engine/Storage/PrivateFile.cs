@@ -47,7 +47,10 @@ internal static partial class PrivateFile
         return new FileStream(path, settings);
     }
 
-    /// <summary>The file at its end, made its owner's alone; anything but a plain file is replaced by a new one.</summary>
+    /// <summary>
+    /// The file at its end, made its owner's alone; anything but a plain file is replaced by a new one. Write to it with
+    /// <see cref="WriteWhole"/>.
+    /// </summary>
     public static FileStream Append(string path)
     {
         if (OperatingSystem.IsWindows())
@@ -56,6 +59,22 @@ internal static partial class PrivateFile
         var stream = OpenForWriting(path);
         stream.Seek(0, SeekOrigin.End);
         return stream;
+    }
+
+    /// <summary>Adds the bytes to a file that this process alone writes: all of them, or none when the write fails.</summary>
+    public static void WriteWhole(FileStream file, ReadOnlySpan<byte> bytes)
+    {
+        var end = file.Position;
+        try
+        {
+            file.Write(bytes);
+        }
+        catch (IOException)
+        {
+            // A full disk takes the start of a write and refuses the rest; with no other writer, cutting it off undoes it.
+            file.SetLength(end);
+            throw;
+        }
     }
 
     /// <summary>Opens the file, or makes it, and holds it so that no other process can lock it while it is open.</summary>

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json.Nodes;
 using Plenvara.Backend;
 using Plenvara.Tests.Engine;
 using static System.Net.HttpStatusCode;
@@ -50,6 +51,38 @@ public sealed class StoredFileTests : RunningBackend
         finally
         {
             File.Delete(target);
+        }
+    }
+
+    [FullDiskFact]
+    public async Task Events_refused_on_a_full_disk_and_sent_again_once_there_is_room_are_each_one_whole_line()
+    {
+        using var disk = SmallDisk.Mount(Folder);
+        var player = await SignIn();
+        Assert.Equal(OK, await Post(1));
+        disk.Fill();
+
+        List<(int Number, HttpStatusCode Status)> refused = [];
+        for (var number = 2; refused.Count < 3; number++)
+        {
+            Assert.InRange(number, 1, 200);
+            if (await Post(number) is var status and not OK) refused.Add((number, status));
+        }
+
+        disk.Free();
+        foreach (var (number, _) in refused) Assert.Equal(OK, await Post(number));
+
+        Assert.All(refused, refusal => Assert.Equal(InternalServerError, refusal.Status));
+        var lines = File.ReadAllLines(Path.Combine(Folder, "events.jsonl"));
+        Assert.Equal(
+            Enumerable.Range(1, refused[^1].Number).Select(number => $"Event {number}"),
+            lines.Select(line => JsonNode.Parse(line)!["event_name"]!.ToString()));
+
+        async Task<HttpStatusCode> Post(int number)
+        {
+            var padding = new string('.', 100);
+            var body = $$"""[{"event_name":"Event {{number}}","user_id":"x","event_time":1,"value":"{{padding}}"}]""";
+            return (await Send("POST", "event", player.Access, body)).Status;
         }
     }
 
