@@ -13,7 +13,7 @@ public sealed class DiskFileSystem(string root) : IFileSystem
     /// </summary>
     public static void CreateRoot(string folder) => PrivateFile.CreateFolders(Path.GetFullPath(folder));
 
-    /// <summary>Opens a file to add to its end, for its owner alone; anything but a plain file is replaced.</summary>
+    /// <summary>Opens a file to add to its end, for its owner alone; anything but a plain file of one name is replaced.</summary>
     public static FileStream Append(string file) => PrivateFile.Append(file);
 
     /// <summary>Adds to a file opened by <see cref="Append"/> all of the bytes, or none when the write fails.</summary>

@@ -20,6 +20,7 @@ internal static partial class PrivateFile
         private const int PlainFileType = 0x8000;
         private const int EmptyPath = 0x1000;
         private const int AskType = 1;
+        private const int AskLinks = 4;
 
         private static readonly bool IsMac = OperatingSystem.IsMacOS();
 
@@ -35,16 +36,19 @@ internal static partial class PrivateFile
 
         public static SafeFileHandle Open(string path, int flags) => new(open(path, flags), ownsHandle: true);
 
-        public static bool IsPlainFile(SafeFileHandle handle)
+        /// <summary>Whether what was opened is a plain file, and how many names it has, both from one look at it.</summary>
+        public static bool IsPlainFile(SafeFileHandle handle, out int links)
         {
             // Linux's statx has one layout everywhere; macOS's stat has one for both of its processors.
             var status = new byte[256];
             var descriptor = (int)handle.DangerousGetHandle();
-            var failed = !IsMac ? statx(descriptor, "", EmptyPath, AskType, status)
+            var failed = !IsMac ? statx(descriptor, "", EmptyPath, AskType | AskLinks, status)
                 : RuntimeInformation.OSArchitecture == Architecture.X64 ? fstat_x64(descriptor, status)
                 : fstat(descriptor, status);
             if (failed != 0) throw new IOException($"Can't tell what kind of file it is: {Marshal.GetLastPInvokeErrorMessage()}");
             var mode = BinaryPrimitives.ReadUInt16LittleEndian(status.AsSpan(IsMac ? 4 : 28));
+            links = IsMac ? BinaryPrimitives.ReadUInt16LittleEndian(status.AsSpan(6))
+                : (int)BinaryPrimitives.ReadUInt32LittleEndian(status.AsSpan(16));
             return (mode & TypeMask) == PlainFileType;
         }
 

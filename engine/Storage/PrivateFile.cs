@@ -6,7 +6,8 @@ namespace Qel.Engine;
 
 /// <summary>
 /// Opens the files of a data folder for their owner alone, and only as plain files: a link or a pipe planted under a file's
-/// name is never followed, written through or waited on. The backend compiles this file too, so both keep their files alike.
+/// name is never followed, written through or waited on, and a file that has another name too is never written or changed
+/// in place. The backend compiles this file too, so both keep their files alike.
 /// </summary>
 internal static partial class PrivateFile
 {
@@ -48,8 +49,8 @@ internal static partial class PrivateFile
     }
 
     /// <summary>
-    /// The file at its end, made its owner's alone; anything but a plain file is replaced by a new one. Write to it with
-    /// <see cref="WriteWhole"/>.
+    /// The file at its end, made its owner's alone; anything but a plain file of one name is replaced by a new one. Write to it
+    /// with <see cref="WriteWhole"/>.
     /// </summary>
     public static FileStream Append(string path)
     {
@@ -96,12 +97,17 @@ internal static partial class PrivateFile
         }
     }
 
-    /// <summary>Takes the access of others away from a plain file that has it; a missing file is left alone.</summary>
+    /// <summary>
+    /// Takes the access of others away from a plain file that has it, and gives one that has another name too a copy of its own
+    /// in its place; a missing file is left alone.
+    /// </summary>
     public static void MakeOwnerOnly(string path)
     {
         if (OperatingSystem.IsWindows()) return;
-        using var handle = OpenExisting(path, Posix.ReadOnly);
-        if (handle is not null && (File.GetUnixFileMode(handle) & ~FolderMode) != 0) File.SetUnixFileMode(handle, FileMode);
+        using var handle = OpenExisting(path, Posix.ReadOnly, out var links);
+        if (handle is null) return;
+        if (links > 1) ReplaceWithCopy(handle, path);
+        else if ((File.GetUnixFileMode(handle) & ~FolderMode) != 0) File.SetUnixFileMode(handle, FileMode);
     }
 
     /// <summary>Makes the missing folders of a path for their owner alone. Those that are there are left as they are.</summary>
@@ -143,12 +149,20 @@ internal static partial class PrivateFile
     private static FileStream OpenForWriting(string path)
     {
         SafeFileHandle? handle;
+        var links = 1;
         try
         {
-            handle = OpenExisting(path, Posix.WriteOnly);
+            handle = OpenExisting(path, Posix.WriteOnly, out links);
         }
         catch (UnfitFileException)
         {
+            handle = null;
+        }
+
+        // Another name makes the file someone else's too, so it is left to them as a link's target is.
+        if (handle is not null && links > 1)
+        {
+            handle.Dispose();
             handle = null;
         }
 
@@ -157,9 +171,36 @@ internal static partial class PrivateFile
         return new FileStream(handle, FileAccess.Write, bufferSize: 0);
     }
 
-    /// <summary>Null when nothing has the name.</summary>
-    private static SafeFileHandle? OpenExisting(string path, int access)
+    // The copy takes the name in one step, so that the file is there whatever happens on the way.
+    [UnsupportedOSPlatform("windows")]
+    private static void ReplaceWithCopy(SafeFileHandle original, string path)
     {
+        var copy = path + ".tmp";
+        try
+        {
+            using (var source = new FileStream(original, FileAccess.Read, bufferSize: 0))
+            using (var target = Create(copy))
+            {
+                source.CopyTo(target);
+                target.Flush(flushToDisk: true);
+            }
+
+            File.Move(copy, path, overwrite: true);
+        }
+        catch (IOException)
+        {
+            File.Delete(copy);
+            throw;
+        }
+    }
+
+    /// <summary>Null when nothing has the name.</summary>
+    private static SafeFileHandle? OpenExisting(string path, int access) => OpenExisting(path, access, out _);
+
+    /// <summary>Null when nothing has the name. The count of the file's names comes from the same look as its type.</summary>
+    private static SafeFileHandle? OpenExisting(string path, int access, out int links)
+    {
+        links = 1;
         if (OperatingSystem.IsWindows())
         {
             return File.Exists(path)
@@ -178,7 +219,7 @@ internal static partial class PrivateFile
             throw new IOException($"Can't open '{path}': {Marshal.GetPInvokeErrorMessage(error)}", error);
         }
 
-        if (!Posix.IsPlainFile(opened))
+        if (!Posix.IsPlainFile(opened, out links))
         {
             opened.Dispose();
             throw new UnfitFileException(path, "is not a plain file");

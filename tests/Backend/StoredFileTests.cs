@@ -29,15 +29,17 @@ public sealed class StoredFileTests : RunningBackend
     }
 
     [Theory]
-    [InlineData("users/{0}.json.tmp")]
-    [InlineData("events.jsonl")]
-    public async Task A_link_planted_under_a_file_s_name_is_replaced_and_its_target_untouched(string name)
+    [InlineData("users/{0}.json.tmp", false)]
+    [InlineData("events.jsonl", false)]
+    [InlineData("events.jsonl", true)]
+    public async Task A_link_planted_under_a_file_s_name_is_replaced_and_its_target_untouched(string name, bool hard)
     {
         if (OperatingSystem.IsWindows()) return;
         var player = await SignIn();
         var target = Planted.Target(Path.GetTempPath());
         var path = Path.Combine(Folder, string.Format(null, name, player.Id));
-        Planted.Link(path, target);
+        if (hard) Planted.HardLink(path, target);
+        else Planted.Link(path, target);
 
         try
         {
@@ -45,6 +47,7 @@ public sealed class StoredFileTests : RunningBackend
             Assert.Equal(OK, (await Send("POST", "event", player.Access, Event)).Status);
 
             Assert.Equal("the test's own file\n", File.ReadAllText(target));
+            Assert.Equal((Planted.Shared, 1), (File.GetUnixFileMode(target), Planted.Links(target)));
             Assert.Equal("1", (await Send("GET", $"state/zuvek/{player.Id}", player.Access))["Music"]);
             Assert.Contains("\"event_name\":\"Open\"", File.ReadAllText(Path.Combine(Folder, "events.jsonl")));
         }

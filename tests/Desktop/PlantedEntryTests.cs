@@ -14,6 +14,7 @@ public sealed class PlantedEntryTests : IDisposable
 
     [Theory]
     [InlineData("a link to a file outside")]
+    [InlineData("a hard link to a file outside")]
     [InlineData("a pipe")]
     [InlineData("a file open to all")]
     public async Task The_log_goes_to_a_plain_file_of_its_owner_s_and_nowhere_else(string planted)
@@ -22,6 +23,7 @@ public sealed class PlantedEntryTests : IDisposable
         var path = Path.Combine(Folder, "log.txt");
         var target = Planted.Target(_parent);
         if (planted == "a link to a file outside") Planted.Link(path, target);
+        else if (planted == "a hard link to a file outside") Planted.HardLink(path, target);
         else if (planted == "a pipe") Planted.Pipe(path);
         else
         {
@@ -35,26 +37,34 @@ public sealed class PlantedEntryTests : IDisposable
             log.Write(new LogEntry(LogLevel.Info, "Quitting"));
         }, path);
 
-        Assert.Equal("the test's own file\n", File.ReadAllText(target));
+        Assert.Equal(("the test's own file\n", Planted.Shared), (File.ReadAllText(target), File.GetUnixFileMode(target)));
         Assert.Null(new FileInfo(path).LinkTarget);
         Assert.EndsWith(" Info: Quitting\n", File.ReadAllText(path));
-        Assert.Equal(Planted.OwnerOnly, File.GetUnixFileMode(path));
+        Assert.Equal((Planted.OwnerOnly, 1), (File.GetUnixFileMode(path), Planted.Links(path)));
     }
 
     [Theory]
-    [InlineData("lock")]
-    [InlineData("lock.tmp")]
-    public void Claiming_a_data_folder_reaches_no_file_through_a_link(string name)
+    [InlineData("lock", false)]
+    [InlineData("lock", true)]
+    [InlineData("lock.tmp", false)]
+    public void Claiming_a_data_folder_reaches_no_file_through_a_link(string name, bool hard)
     {
         if (OperatingSystem.IsWindows()) return;
         var target = Planted.Target(_parent);
-        Planted.Link(Path.Combine(Folder, name), target);
+        if (hard) Planted.HardLink(Path.Combine(Folder, name), target);
+        else Planted.Link(Path.Combine(Folder, name), target);
 
         using (DataFolderClaim.Take(Folder))
+        {
             Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolderClaim.Take(Folder)).Message);
 
-        Assert.Equal("the test's own file\n", File.ReadAllText(target));
-        Assert.Equal(Planted.OwnerOnly, File.GetUnixFileMode(Path.Combine(Folder, "lock")));
-        Assert.Null(new FileInfo(Path.Combine(Folder, "lock")).LinkTarget);
+            // Opening a file for oneself alone locks it as the game locks its own, which the game would refuse.
+            new FileStream(target, FileMode.Open, FileAccess.Read, FileShare.None).Dispose();
+        }
+
+        Assert.Equal(("the test's own file\n", Planted.Shared), (File.ReadAllText(target), File.GetUnixFileMode(target)));
+        var path = Path.Combine(Folder, "lock");
+        Assert.Equal((Planted.OwnerOnly, 1), (File.GetUnixFileMode(path), Planted.Links(path)));
+        Assert.Null(new FileInfo(path).LinkTarget);
     }
 }

@@ -1,5 +1,6 @@
 using Plenvara.Scenes;
 using Qel.Core;
+using Qel.Sdks;
 
 namespace Plenvara.Tests.Engine;
 
@@ -45,6 +46,30 @@ public sealed class DiskFileSystemTests : IDisposable
             Assert.Equal(Kept, Device.Id);
 
         Assert.Equal(UserOnly, File.GetUnixFileMode(file));
+    }
+
+    [Theory]
+    [InlineData("device-id")]
+    [InlineData(SdkJournal.FileName)]
+    public void A_file_of_the_game_s_with_a_second_name_outside_gets_one_of_its_own_and_the_other_is_left_as_it_was(string name)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var folder = Directory.CreateDirectory(Path.Combine(_parent, "data")).FullName;
+        const string Kept = "0123456789abcdef0123456789abcdef";
+        var theirs = Planted.Target(_parent, Kept);
+        var path = Path.Combine(folder, name);
+        Planted.HardLink(path, theirs);
+
+        using (new HeadlessEngine(configure: host => host with { Files = new DiskFileSystem(folder) }))
+        {
+            // The id is kept, since the player's identity stands on it; the journal is written anew at every quit.
+            if (name == "device-id") Assert.Equal(Kept, Device.Id);
+            else new SdkJournal().Dispose();
+        }
+
+        Assert.Equal((Kept, Planted.Shared, 1), (File.ReadAllText(theirs), File.GetUnixFileMode(theirs), Planted.Links(theirs)));
+        Assert.Equal((UserOnly, 1), (File.GetUnixFileMode(path), Planted.Links(path)));
+        Assert.Equal(name == "device-id" ? Kept : "", File.ReadAllText(path));
     }
 
     [Fact]

@@ -11,6 +11,10 @@ internal static class Planted
     public const UnixFileMode OwnerOnlyFolder = OwnerOnly | UnixFileMode.UserExecute;
     public const UnixFileMode Shared = OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead;
 
+    private const int CurrentFolder = -100;
+    private const int NoFollow = 0x100;
+    private const int AskLinks = 4;
+
     /// <summary>Files are made under the usual umask of 022, which leaves them open to all unless the game says not.</summary>
     static Planted() => umask(0x12);
 
@@ -18,6 +22,21 @@ internal static class Planted
     {
         Directory.CreateDirectory(Path.GetDirectoryName(at)!);
         File.CreateSymbolicLink(at, target);
+    }
+
+    /// <summary>A second name for a file, as <c>ln</c> makes one.</summary>
+    public static void HardLink(string at, string target)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(at)!);
+        Assert.Equal(0, link(target, at));
+    }
+
+    /// <summary>How many names a file has.</summary>
+    public static int Links(string path)
+    {
+        var status = new byte[256];
+        Assert.Equal(0, statx(CurrentFolder, path, NoFollow, AskLinks, status));
+        return BitConverter.ToInt32(status, 16);
     }
 
     public static void Pipe(string at)
@@ -60,6 +79,14 @@ internal static class Planted
             Assert.Fail($"Still waiting after {seconds} s, on a pipe");
         }
     }
+
+    [DllImport("libc")]
+    private static extern int link(
+        [MarshalAs(UnmanagedType.LPUTF8Str)] string target, [MarshalAs(UnmanagedType.LPUTF8Str)] string at);
+
+    [DllImport("libc")]
+    private static extern int statx(
+        int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask, [Out] byte[] status);
 
     [DllImport("libc")]
     private static extern int mkfifo([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode);
