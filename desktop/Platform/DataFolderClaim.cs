@@ -8,6 +8,11 @@ public static class DataFolderClaim
 
     public static IDisposable Take(string folder)
     {
+        // Too deep a folder would start, and then fail every save for a name too long.
+        if (!DataFolder.HoldsItsFiles(folder))
+            throw new StartupException(
+                $"Can't write to the data folder {folder}: its path is too long for the files kept in it.");
+
         FileStream? held = null;
         try
         {

@@ -10,7 +10,28 @@ public static class DataFolder
     /// <summary>The size that no file of the player's comes near: anything larger is not one the game wrote.</summary>
     public const int SizeLimit = 16 << 20;
 
+    /// <summary>
+    /// The longest path below a data folder that is ever written, in bytes: a credential key's temporary file, which is
+    /// "credentials/keys/key-", a GUID and ".xml.tmp". No other file kept there, the backend's among them, comes near it.
+    /// </summary>
+    public const int LongestEntry = 65;
+
+    /// <summary>The longest full path of a data folder that holds all its files, as <see cref="SystemLength"/> counts.</summary>
+    public static int LongestRoot => PathLimit - LongestEntry - 2;
+
+    // The system's limit counts the separator before the entry and the zero that ends the path. Linux allows 4096 bytes,
+    // macOS and the BSDs 1024; Windows, whose long paths .NET opens with a prefix of its own, 32,767 characters.
+    private static int PathLimit => OperatingSystem.IsLinux() ? 4096
+        : OperatingSystem.IsWindows() ? 32_767 - @"\\?\UNC\".Length
+        : 1024;
+
     public static string FullPath(string path) => Path.Join(Files.Root, path);
+
+    /// <summary>A path's length as the system counts it: in bytes of UTF-8, or on Windows in UTF-16 characters.</summary>
+    public static int SystemLength(string path) => OperatingSystem.IsWindows() ? path.Length : Encoding.UTF8.GetByteCount(path);
+
+    /// <summary>Whether the system can open every file that is kept below the folder, however deep it lies.</summary>
+    public static bool HoldsItsFiles(string folder) => SystemLength(Path.GetFullPath(folder)) <= LongestRoot;
 
     public static bool Exists(string path) => Files.Exists(path);
 

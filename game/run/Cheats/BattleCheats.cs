@@ -51,7 +51,7 @@ public sealed class BattleCheats(
 
     private async Task Win()
     {
-        if (!sessionFinisher.TryStopDays()) return;
+        if (!sessionFinisher.TryEnd("Win")) return;
 
         var popup = await victoryPopupLoader.LoadPanel();
 
@@ -64,7 +64,7 @@ public sealed class BattleCheats(
 
     private async Task Lose()
     {
-        if (!sessionFinisher.TryStopDays()) return;
+        if (!sessionFinisher.TryEnd("Lost")) return;
 
         var popup = await defeatPopupLoader.LoadPanel();
         await popup.ShowAndWaitForResult();

@@ -54,12 +54,13 @@ public sealed class BattleModuleSessionController(
         StopDays();
     }
 
-    public bool TryStopDays()
+    public bool TryEnd(string reason)
     {
         if (_hasEnded || IsStopped) return false;
 
         _hasEnded = true;
         StopDays();
+        SendEndGameEvent(reason);
         return true;
     }
 
