@@ -84,5 +84,39 @@ public sealed class UnregisteredTests : IDisposable
         Assert.DoesNotContain(game.Log, entry => entry.Exception is not null || entry.Message.Contains("/core/"));
     }
 
+    [Theory]
+    [InlineData("401", "Token refresh failed: the server answered 401 to the registration.")]
+    [InlineData("500", "Token refresh failed: the server turned down 3 refreshes, the last with 500.")]
+    [InlineData("page", "Token refresh failed: the authorization service's reply is malformed.")]
+    [InlineData("no tokens", "Token refresh failed: the reply holds no access_token.")]
+    [InlineData("silence", "Token refresh failed: The server did not answer in time.")]
+    [InlineData("closed", "Token refresh failed: Connection refused (127.0.0.1:")]
+    public void A_renewal_that_fails_on_the_way_is_told_in_one_line_that_says_why(string fault, string line)
+    {
+        using var sockets = new SocketNetwork(Task.FromResult(_peer.Address));
+        using var game = HeadlessGame.Launch();
+        game.Network.Sockets = sockets;
+        game.Play();
+        _answer = fault switch
+        {
+            "401" => _ => (401, ""),
+            "500" => request => request.StartsWith("POST /auth") ? (500, "") : null,
+            "page" => request => request.StartsWith("POST /auth") ? (200, "<html>") : null,
+            "no tokens" => request => request.StartsWith("POST /auth") ? (200, "{}") : null,
+            _ => _ => null,
+        };
+        if (fault is "closed") game.ConnectTo(new Uri($"http://127.0.0.1:{Loopback.ClosedPort()}/"));
+
+        // A headless game waits for a socket's reply inside the request, so silence is the stand-in's.
+        if (fault is "silence") game.Disturb("POST auth", Answers.Silence);
+
+        game.Clock.Now += TimeSpan.FromHours(2);
+        game.Resolve<ProfileService>().Save();
+        game.Run(15);
+
+        Assert.Single(game.Log, entry => entry.Message.Contains(line));
+        Assert.DoesNotContain(game.Log, entry => entry.Exception is not null || entry.Message.Contains(" at Qel."));
+    }
+
     private static string Line(Exchange exchange) => $"{exchange.Line} {(int?)exchange.Status}";
 }

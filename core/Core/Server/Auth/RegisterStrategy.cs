@@ -21,7 +21,7 @@ public sealed class RegisterStrategy(ServerContext context) : AuthStrategy(conte
             throw new InvalidDataException("the registration's reply names no user that an address can hold");
 
         CommonProfile.ServerUserId = identity["user"];
-        CommonProfile.AuthToken = identity["auth"];
+        CommonProfile.AuthToken = Required(identity, "auth");
     }
 
     private sealed record RegisterModel(
