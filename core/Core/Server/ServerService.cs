@@ -156,7 +156,20 @@ public sealed class ServerService(
     {
         if (_refreshTokenStrategy is null || _profileStrategy is null) return;
 
-        if (_refreshTokenStrategy.IsTokenExpired()) await _refreshTokenStrategy.RefreshToken(MakeOauthRequest);
+        try
+        {
+            if (_refreshTokenStrategy.IsTokenExpired()) await _refreshTokenStrategy.RefreshToken(MakeOauthRequest);
+        }
+        catch (Exception failure) when (IsExpected(failure))
+        {
+            LogWarning($"Token refresh failed: {failure.Message.TrimEnd('.')}.");
+            return;
+        }
+
         await _profileStrategy.SendProfileToServer(data);
     }
+
+    // What a backend, or the way to it, can do to a request: these are told in a line, and anything else with its trace.
+    private static bool IsExpected(Exception failure) =>
+        failure is HttpRequestException or TimeoutException or InvalidDataException;
 }

@@ -30,12 +30,19 @@ public abstract class AuthStrategy : BaseStrategy
     protected Task<HttpReply<T>> Post<T>(string path, HttpContent body) =>
         Client.SendAsync(HttpMethod.Post, path, body, ReadReply<T>);
 
-    protected void StoreTokens(Dictionary<string, object> reply)
+    protected void StoreTokens(Dictionary<string, object?> reply)
     {
-        CommonProfile.AccessToken = (string)reply["access_token"];
-        CommonProfile.RefreshToken = (string)reply["refresh_token"];
-        CommonProfile.AccessTokenExpireTime = ExpiryOf(reply["expires_in"]);
+        CommonProfile.AccessToken = TextOf(reply, "access_token");
+        CommonProfile.RefreshToken = TextOf(reply, "refresh_token");
+        CommonProfile.AccessTokenExpireTime = ExpiryOf(Required(reply, "expires_in"));
     }
+
+    /// <summary>A reply that lacks a value is one that doesn't read. What was stored before it stays.</summary>
+    protected static T Required<T>(Dictionary<string, T?> reply, string key) =>
+        reply.GetValueOrDefault(key) ?? throw new InvalidDataException($"the reply holds no {key}");
+
+    private static string TextOf(Dictionary<string, object?> reply, string key) =>
+        Required(reply, key) as string ?? throw new InvalidDataException($"the reply's {key} is not a text");
 
     // Despite its name, this is a moment in Unix seconds. A token whose end no date can hold is used until it is refused,
     // which renews it as any refusal does.
@@ -57,7 +64,7 @@ public abstract class AuthStrategy : BaseStrategy
         }
         catch (JsonException)
         {
-            throw new InvalidDataException("The authorization service's reply is malformed.");
+            throw new InvalidDataException("the authorization service's reply is malformed");
         }
     }
 }

@@ -45,19 +45,22 @@ public sealed class RefreshTokenStrategy(ServerContext context) : AuthStrategy(c
 
     private async Task Renew(Func<Task> onTokenExpired)
     {
+        var status = default(HttpStatusCode);
         for (var attempt = 0; attempt < MaxAttempts; attempt++)
         {
             var body = new StringContent(CommonProfile.RefreshToken ?? "");
-            var reply = await Post<Dictionary<string, object>>("refresh-token", body);
+            var reply = await Post<Dictionary<string, object?>>("refresh-token", body);
             if (reply.Value is { } tokens)
             {
                 StoreTokens(tokens);
                 return;
             }
 
-            if (reply.Status is HttpStatusCode.Unauthorized or HttpStatusCode.Forbidden) await onTokenExpired();
+            status = reply.Status;
+            if (status is HttpStatusCode.Unauthorized or HttpStatusCode.Forbidden) await onTokenExpired();
         }
 
-        throw new HttpRequestException($"The backend did not renew the access token in {MaxAttempts} attempts.");
+        throw new HttpRequestException(
+            $"the server turned down {MaxAttempts} refreshes, the last with {(int)status}", null, status);
     }
 }

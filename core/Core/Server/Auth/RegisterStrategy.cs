@@ -7,14 +7,21 @@ public sealed class RegisterStrategy(ServerContext context) : AuthStrategy(conte
 {
     public override string EndPoint => "registry/";
 
+    /// <summary>
+    /// Fails as a lost connection does when the backend gives no user: every later request names the user, so the start
+    /// can go no further, and with nothing stored the next start registers again.
+    /// </summary>
     public async Task RequestUsedIdAndToken()
     {
         var model = new RegisterModel(CommonProfile.UserId, GetPlatformName(Application.Platform), DeviceDescription);
-        var reply = await Post<Dictionary<string, string>>(CommonConfig.ServerProjectName, JsonBody(model));
-        if (reply.Value is not { } identity) return;
+        var reply = await Post<Dictionary<string, string?>>(CommonConfig.ServerProjectName, JsonBody(model));
+        if (reply.Value is not { } identity)
+            throw new HttpRequestException($"the server answered {(int)reply.Status} to the registration", null, reply.Status);
+        if (!IsUsableUserId(identity.GetValueOrDefault("user")))
+            throw new InvalidDataException("the registration's reply names no user that an address can hold");
 
         CommonProfile.ServerUserId = identity["user"];
-        CommonProfile.AuthToken = identity["auth"];
+        CommonProfile.AuthToken = Required(identity, "auth");
     }
 
     private sealed record RegisterModel(

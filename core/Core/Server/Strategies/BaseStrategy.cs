@@ -32,10 +32,15 @@ public abstract class BaseStrategy(ServerContext context)
 
     protected AuthenticationHeaderValue Bearer => new(BEARER, CommonProfile.AccessToken);
 
-    /// <summary>The user id as one path segment. It comes from a server, and must not steer the token elsewhere.</summary>
-    protected string UserSegment => CommonProfile.ServerUserId is "." or ".."
-        ? throw new InvalidOperationException("The server user id is not usable in an address.")
-        : Uri.EscapeDataString(CommonProfile.ServerUserId ?? "");
+    /// <summary>
+    /// The user id as one path segment. It comes from a server, and must not steer the token elsewhere; without one, the
+    /// request would speak of no user at all.
+    /// </summary>
+    protected string UserSegment => IsUsableUserId(CommonProfile.ServerUserId)
+        ? Uri.EscapeDataString(CommonProfile.ServerUserId!)
+        : throw new InvalidOperationException("The server user id is not usable in an address.");
+
+    protected static bool IsUsableUserId(string? id) => !string.IsNullOrEmpty(id) && id is not ("." or "..");
 
     /// <summary>Applies the current access token to the strategy's client.</summary>
     public abstract void TokenRefreshed();
