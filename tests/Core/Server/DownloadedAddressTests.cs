@@ -31,6 +31,7 @@ public sealed class DownloadedAddressTests : IDisposable
     [InlineData("ReleaseAuthAddress", "page", "sent a body that doesn't read", 1)]
     [InlineData("ReleaseAuthAddress", "redirect", "answered with a redirect", 1)]
     [InlineData("ReleaseAuthAddress", "silence", "didn't answer within 10 s", 1)]
+    [InlineData("ReleaseAuthAddress", "401", "answered 401", 3)]
     [InlineData("ReleaseProfileAddress", "closed", "can't be reached", 0)]
     [InlineData("ReleaseProfileAddress", "500", "answered 500", 1)]
     [InlineData("ReleaseGameStateAddress", "closed", "can't be reached", 0)]
@@ -76,6 +77,10 @@ public sealed class DownloadedAddressTests : IDisposable
 
         // A page reads as a hash, unlike any stored one, so the whole set is asked for.
         if (key == "ReleaseConfigAddress" && fault == "page") served.Insert(3, "GET config/zuvek/1.0.0/me 200");
+
+        // Refused credentials lead to a registration, and a refused registration is a failure: the shipped backend registers.
+        if (key == "ReleaseAuthAddress" && fault == "401")
+            served.InsertRange(0, ["POST registry/zuvek 200", "POST oauth/token/zuvek 200"]);
         Assert.Equal(served, _game.Requests().Where(line => line.EndsWith(" 200")).Distinct());
         Assert.True(EventsLength() > events);
         Assert.Contains(how, Assert.Single(_game.Log.Skip(lines), entry => entry.Message.Contains(bad)).Message);
