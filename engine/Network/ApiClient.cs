@@ -1,24 +1,36 @@
+using System.Net;
 using System.Net.Http.Headers;
 
 namespace Qel.Engine;
 
 /// <summary>Sends requests to the paths under one base address, each with the default headers of that moment.</summary>
-public sealed class ApiClient(string baseAddress)
+/// <param name="address">The service's address. <paramref name="under"/> follows it in the base address.</param>
+public sealed class ApiClient(string address, string under = "")
 {
     public const float TimeoutSeconds = 10;
+
+    private string? _refusedCredential;
 
     public string? Accept { get; init; }
 
     public AuthenticationHeaderValue? Authorization { get; set; }
 
     /// <summary>
-    /// Where a request goes when the base address can't be reached or names no web address: the shipped one, for a base
-    /// address that came from elsewhere. One equal to the base address gives no second try.
+    /// The service's address that the game ships with, for one that came from elsewhere. A request that gets no success from
+    /// the other goes here once before it counts as failed, and so does every later one once <see cref="Failures"/> holds
+    /// the other. One equal to the service's address gives no second try.
     /// </summary>
-    public string? Fallback { get; init; }
+    public string? Shipped { get; init; }
 
-    /// <summary>Told, on the loop, each time a request goes to <see cref="Fallback"/> instead.</summary>
-    public Action? OnFallback { get; init; }
+    public AddressFailures? Failures { get; init; }
+
+    /// <summary>The statuses by which the service refuses a credential that the caller renews and sends again.</summary>
+    public HttpStatusCode[] Refusals { get; init; } = [];
+
+    /// <summary>Whether requests go to the shipped address, since the service's own failed in this launch.</summary>
+    public bool IsFallingBack => Fallback is not null && Failures!.Contains(address);
+
+    private string? Fallback => Shipped is { } shipped && shipped != address && Failures is not null ? shipped : null;
 
     public Task<HttpReply<T>> GetAsync<T>(string path, Func<string, T> parse) => SendAsync(HttpMethod.Get, path, null, parse);
 
@@ -31,27 +43,53 @@ public sealed class ApiClient(string baseAddress)
     public async Task<HttpReply<T>> SendAsync<T>(
         HttpMethod method, string path, HttpContent? body, Func<string, T>? parse, params (string, string)[] headers)
     {
-        if (Fallback is not { } fallback || fallback == baseAddress)
-            return await SendTo(NewRequest(method, AddressOf(baseAddress + path), body, headers), parse);
+        if (Fallback is not { } fallback) return await SendTo(address, method, path, body, parse, headers);
+        if (IsFallingBack) return await SendTo(fallback, method, path, body, parse, headers);
 
         var content = await Replayable(body);
+        var credential = Authorization?.Parameter ?? "";
+        string failure;
         try
         {
-            return await SendTo(NewRequest(method, AddressOf(baseAddress + path), content(), headers), parse);
+            var reply = await SendTo(address, method, path, content(), parse, headers);
+            if (reply.IsSuccess) _refusedCredential = null;
+            if (reply.IsSuccess || IsRenewable(reply.Status, credential)) return reply;
+
+            failure = (int)reply.Status is >= 300 and < 400 ? "answered with a redirect" : $"answered {(int)reply.Status}";
         }
-        catch (Exception failure) when (Http.IsUnreachable(failure))
+        catch (Exception exception)
         {
-            OnFallback?.Invoke();
-            return await SendTo(NewRequest(method, AddressOf(fallback + path), content(), headers), parse);
+            failure = Http.AddressOf(address) is null ? "is no web address" : HowItFailed(exception);
         }
+
+        Failures!.Add(address, failure);
+        return await SendTo(fallback, method, path, content(), parse, headers);
     }
 
-    private static Uri AddressOf(string text) => Http.AddressOf(text) ?? throw new HttpRequestException("No web address.");
-
-    private static Task<HttpReply<T>> SendTo<T>(HttpRequestMessage request, Func<string, T>? parse)
+    private static string HowItFailed(Exception failure) => failure switch
     {
+        TimeoutException => $"didn't answer within {TimeoutSeconds} s",
+        HttpRequestException { HttpRequestError: HttpRequestError.ResponseEnded or HttpRequestError.InvalidResponse } =>
+            "broke off its answer",
+        HttpRequestException => "can't be reached",
+        _ => "sent a body that doesn't read",
+    };
+
+    // The first refusal of a credential asks for it to be renewed. One that refuses the renewed credential too is wrong.
+    private bool IsRenewable(HttpStatusCode status, string credential)
+    {
+        if (!Refusals.Contains(status) || (_refusedCredential is not null && _refusedCredential != credential)) return false;
+
+        _refusedCredential = credential;
+        return true;
+    }
+
+    private Task<HttpReply<T>> SendTo<T>(
+        string service, HttpMethod method, string path, HttpContent? body, Func<string, T>? parse, (string, string)[] headers)
+    {
+        var target = Http.AddressOf(service + under + path) ?? throw new HttpRequestException("No web address.");
         var deadline = Time.RealElapsed + TimeoutSeconds;
-        return Http.SendAsync(request, parse, () => Time.RealElapsed >= deadline);
+        return Http.SendAsync(NewRequest(method, target, body, headers), parse, () => Time.RealElapsed >= deadline);
     }
 
     // A request and its body are spent in sending, so a second try needs a body of its own.
@@ -67,9 +105,9 @@ public sealed class ApiClient(string baseAddress)
         }
     }
 
-    private HttpRequestMessage NewRequest(HttpMethod method, Uri address, HttpContent? body, (string, string)[] headers)
+    private HttpRequestMessage NewRequest(HttpMethod method, Uri target, HttpContent? body, (string, string)[] headers)
     {
-        var request = new HttpRequestMessage(method, address) { Content = body };
+        var request = new HttpRequestMessage(method, target) { Content = body };
         request.Headers.Authorization = Authorization;
         if (Accept is not null) request.Headers.Accept.ParseAdd(Accept);
         foreach (var (name, value) in headers) request.Headers.Add(name, value);

@@ -14,9 +14,6 @@ public static class Http
     public static Uri? AddressOf(string? text) =>
         Uri.TryCreate(text, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" ? address : null;
 
-    /// <summary>Whether a request failed without an answer: refused, unreachable, unknown or untrusted, but not slow.</summary>
-    public static bool IsUnreachable(Exception failure) => failure is HttpRequestException;
-
     /// <summary>Sends a request and disposes of it. Only a success's body is read, and only when there is a parser.</summary>
     /// <param name="isOverdue">Asked once a frame; true gives the exchange up with a <see cref="TimeoutException"/>.</param>
     public static async Task<HttpReply<T>> SendAsync<T>(HttpRequestMessage request, Func<string, T>? parse, Func<bool> isOverdue)

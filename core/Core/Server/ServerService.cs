@@ -20,7 +20,6 @@ public sealed class ServerService(
     ICrashReporter crashReporter) : Service
 {
     private readonly Subject<string> _profileUpdated = new();
-    private readonly HashSet<string> _unreachable = [];
     private RefreshTokenStrategy? _refreshTokenStrategy;
     private ProfileStrategy? _profileStrategy;
     private RemoteConfigStrategy? _remoteConfigStrategy;
@@ -31,7 +30,7 @@ public sealed class ServerService(
 
     public Observable<string> ProfileUpdatedFromServer => _profileUpdated;
 
-    private ServerContext Context => field ??= new(this, commonConfig, commonProfile, BuildInfo.Environment);
+    private ServerContext Context => field ??= new(this, commonConfig, commonProfile, BuildInfo.Environment, new(ReportFailed));
 
     private bool IsVolatileProfileStale => commonProfile.VolatileSendVersion != commonProfile.Version;
 
@@ -56,12 +55,6 @@ public sealed class ServerService(
         Log("The backend refuses the identity that this device keeps, so the device registers again.");
         await new RegisterStrategy(Context).RequestUsedIdAndToken();
         await new OauthStrategy(Context).GetOauthToken();
-    }
-
-    /// <summary>Says once a launch of each address that a request could not reach, and so sent to the shipped one.</summary>
-    public void ReportUnreachable(string address)
-    {
-        if (_unreachable.Add(address)) LogWarning($"Can't reach {address}, so the shipped address is used in its place.");
     }
 
     /// <summary>Renews the access token and hands it to every strategy that exists.</summary>
@@ -151,6 +144,10 @@ public sealed class ServerService(
         if (!commonProfile.IsPermanentSent) await strategy.SendPermanentProfile();
         else if (IsVolatileProfileStale) await strategy.SendVolatileProfile();
     }
+
+    // Each address is told of once a launch: its record keeps it from being asked again.
+    private void ReportFailed(string address, string how) =>
+        LogWarning($"{address} {how}, so the shipped address is used in its place for the rest of this launch.");
 
     private async Task SendWithFreshToken(string data)
     {

@@ -9,10 +9,15 @@ namespace Plenvara.Tests.Core;
 internal static class Loopback
 {
     /// <summary>Starts a backend over those files and carries the game's requests to it. Disposing stops both.</summary>
-    public static IDisposable ConnectToBackend(this HeadlessGame game, IBackendFiles files)
+    public static IDisposable ConnectToBackend(this HeadlessGame game, IBackendFiles files) =>
+        game.ConnectToBackend(files, out _);
+
+    /// <param name="address">Where the backend listens, for a request that names it rather than the backend's host.</param>
+    public static IDisposable ConnectToBackend(this HeadlessGame game, IBackendFiles files, out Uri address)
     {
         var api = new BackendApi(files, game.Clock, _ => { });
         var server = Task.Run(() => BackendServer.StartAsync(api)).GetAwaiter().GetResult();
+        address = server.Address;
         return new CompositeDisposable(game.ConnectTo(server.Address), server);
     }
 

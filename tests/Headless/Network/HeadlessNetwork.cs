@@ -8,6 +8,9 @@ namespace Plenvara.Headless;
 /// </summary>
 public sealed class HeadlessNetwork(IBackendFiles files, TimeProvider clock, Action<string> reportProblem) : INetwork
 {
+    /// <summary>How long, in real time, a server other than the backend is waited for before the game's frames go on.</summary>
+    private static readonly TimeSpan PatienceWithOthers = TimeSpan.FromSeconds(2);
+
     private readonly HttpMessageInvoker _direct = new(new DirectHandler(new BackendApi(files, clock, reportProblem)));
 
     public bool IsAvailable { get; set; } = true;
@@ -29,24 +32,35 @@ public sealed class HeadlessNetwork(IBackendFiles files, TimeProvider clock, Act
 
         var response = Intercept(exchange) is { } answer
             ? await answer(() => Deliver(request), token).ConfigureAwait(false)
-            : Deliver(request);
+            : Sockets is not null && request.RequestUri!.Host != Http.BackendHost
+                ? await Elsewhere(Sockets, request, token).ConfigureAwait(false)
+                : Deliver(request);
         exchange.Status = response.StatusCode;
         return response;
     }
 
+    // Such a server may never answer, and the game's own deadline can only pass while its frames go on.
+    private static Task<HttpResponseMessage> Elsewhere(SocketNetwork sockets, HttpRequestMessage request, CancellationToken token)
+    {
+        var reply = ReceiveWhole(sockets, request, token);
+        ((IAsyncResult)reply).AsyncWaitHandle.WaitOne(PatienceWithOthers);
+        return reply;
+    }
+
     private HttpResponseMessage Deliver(HttpRequestMessage request)
     {
-        if (Sockets is not null) return ReceiveWhole(Sockets, request).GetAwaiter().GetResult();
+        if (Sockets is not null) return ReceiveWhole(Sockets, request, CancellationToken.None).GetAwaiter().GetResult();
 
         return IsAvailable && request.RequestUri!.Host == Http.BackendHost
             ? _direct.SendAsync(request, CancellationToken.None).GetAwaiter().GetResult()
             : throw new HttpRequestException(HttpRequestError.ConnectionError);
     }
 
-    private static async Task<HttpResponseMessage> ReceiveWhole(SocketNetwork sockets, HttpRequestMessage request)
+    private static async Task<HttpResponseMessage> ReceiveWhole(
+        SocketNetwork sockets, HttpRequestMessage request, CancellationToken token)
     {
-        var response = await sockets.SendAsync(request, CancellationToken.None).ConfigureAwait(false);
-        await response.Content.LoadIntoBufferAsync().ConfigureAwait(false);
+        var response = await sockets.SendAsync(request, token).ConfigureAwait(false);
+        await response.Content.LoadIntoBufferAsync(token).ConfigureAwait(false);
         return response;
     }
 }

@@ -1,3 +1,4 @@
+using System.Net;
 using Newtonsoft.Json;
 
 namespace Qel.Core;
@@ -9,9 +10,12 @@ public abstract class AuthStrategy : BaseStrategy
     private static readonly long LatestExpiry = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
 
     protected AuthStrategy(ServerContext context) : base(context) =>
-        Client = NewClient(ServerAddressType.Auth, EndPoint, CONTENT_TYPE_JSON);
+        Client = NewClient(ServerAddressType.Auth, EndPoint, CONTENT_TYPE_JSON, Refusals);
 
     protected ApiClient Client { get; }
+
+    /// <summary>The statuses that refuse the credential sent, which the game then replaces by another way.</summary>
+    protected virtual HttpStatusCode[] Refusals => [HttpStatusCode.Unauthorized, HttpStatusCode.Forbidden];
 
     protected Dictionary<string, string?> DeviceDescription => new()
     {

@@ -1,3 +1,4 @@
+using System.Net;
 using Newtonsoft.Json;
 
 namespace Qel.Core;
@@ -6,6 +7,9 @@ namespace Qel.Core;
 public sealed class RegisterStrategy(ServerContext context) : AuthStrategy(context)
 {
     public override string EndPoint => "registry/";
+
+    // A registration carries no credential, so a refusal of it is as much a failure as any other error.
+    protected override HttpStatusCode[] Refusals => [];
 
     /// <summary>
     /// Fails as a lost connection does when the backend gives no user: every later request names the user, so the start

@@ -1,3 +1,4 @@
+using System.Net;
 using Newtonsoft.Json;
 using Qel.Sdks;
 
@@ -20,7 +21,9 @@ public sealed partial class PermanentAndVolatileStrategy : BaseStrategy
     {
         _installSourceValidatorService = installSourceValidatorService;
         _crashReporter = crashReporter;
-        _httpClient = NewClient(ServerAddressType.Profile, $"{EndPoint}{CommonConfig.ServerProjectName}/", CONTENT_TYPE_JSON);
+        _httpClient = NewClient(
+            ServerAddressType.Profile, $"{EndPoint}{CommonConfig.ServerProjectName}/", CONTENT_TYPE_JSON,
+            HttpStatusCode.Unauthorized);
     }
 
     public override string EndPoint => "profile/";

@@ -49,18 +49,18 @@ public abstract class BaseStrategy(ServerContext context)
 
     /// <summary>
     /// A client for the paths under the service's address, after <paramref name="under"/>. Where that address came with a
-    /// download and can't be reached, its requests go to the shipped one, which is where the game's own backend answers.
+    /// download and gives no success, its requests go to the shipped one, which is where the game's own backend answers.
     /// </summary>
-    protected ApiClient NewClient(ServerAddressType type, string under, string? accept = null)
-    {
-        var address = GetAddress(type);
-        return new ApiClient(address + under)
+    /// <param name="refusals">The statuses that refuse a credential which the caller renews, and so are answers.</param>
+    protected ApiClient NewClient(
+        ServerAddressType type, string under, string? accept = null, params HttpStatusCode[] refusals) =>
+        new(GetAddress(type), under)
         {
             Accept = accept,
-            Fallback = AddressIn(Shipped, type) + under,
-            OnFallback = () => ServerService.ReportUnreachable(address),
+            Shipped = AddressIn(Shipped, type),
+            Failures = context.FailedAddresses,
+            Refusals = refusals,
         };
-    }
 
     private string AddressIn(CommonConfig config, ServerAddressType type)
     {

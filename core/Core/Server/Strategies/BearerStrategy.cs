@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Qel.Core;
 
 /// <summary>A strategy whose requests carry the access token, from its creation on.</summary>
@@ -5,7 +7,7 @@ public abstract class BearerStrategy : BaseStrategy
 {
     protected BearerStrategy(ServerContext context) : base(context)
     {
-        Client = NewClient(AddressType, UnderAddress);
+        Client = NewClient(AddressType, UnderAddress, refusals: HttpStatusCode.Unauthorized);
         Client.Authorization = Bearer;
     }
 

@@ -8,6 +8,7 @@ public sealed class RemoteConfigStrategy(
     : BearerStrategy(context)
 {
     private string? _cachedHash;
+    private bool _isHashShipped;
 
     public override string EndPoint => "config/";
 
@@ -30,12 +31,13 @@ public sealed class RemoteConfigStrategy(
         if (hash == CommonProfile.LastDownloadedConfigsHash) return false;
 
         _cachedHash = hash;
+        _isHashShipped = Client.IsFallingBack;
         return true;
     }
 
     public async Task UpdateConfigs()
     {
-        var reply = await TrySendAuthorized(() => Client.GetAsync(PlayerPath, JsonConvert.DeserializeObject<ConfigsMessage>));
+        var reply = await TrySendAuthorized(() => Client.GetAsync(PlayerPath, Decode));
         if (reply.Value?.Configs is not { } texts) return;
 
         try
@@ -59,8 +61,16 @@ public sealed class RemoteConfigStrategy(
         }
 
         configService.SaveCurrentConfigOnDevice();
-        CommonProfile.LastDownloadedConfigsHash = _cachedHash;
+
+        // A hash that one address sent names no set that another sent, so the next launch downloads again.
+        CommonProfile.LastDownloadedConfigsHash = Client.IsFallingBack == _isHashShipped ? _cachedHash : null;
     }
+
+    // A reply without the sections is no configuration, whatever else it holds.
+    private static ConfigsMessage Decode(string body) =>
+        JsonConvert.DeserializeObject<ConfigsMessage>(body) is { Configs: not null } message
+            ? message
+            : throw new JsonSerializationException("The reply holds no settings.");
 
     private sealed record ConfigsMessage(
         [property: JsonProperty("configHash")] string? Hash,
