@@ -31,7 +31,9 @@ public sealed class DiskFiles(string folder) : IBackendFiles
 
     public long SizeOf(string name) => new FileInfo(PathOf(name)) is { Exists: true } file ? file.Length : 0;
 
-    public void Rename(string name, string newName) => File.Move(PathOf(name), PathOf(newName), overwrite: true);
+    public void Rename(string name, string newName) => PrivateFile.Move(PathOf(name), PathOf(newName));
+
+    public void SetAside(string name) => PrivateFile.SetAside(PathOf(name));
 
     private string PathOf(string name) => PrivateFile.Below(folder, name);
 }

@@ -15,6 +15,11 @@ public interface IBackendFiles
     /// <summary>Zero when there is no such file.</summary>
     long SizeOf(string name);
 
-    /// <summary>Renames over whatever has the new name.</summary>
+    /// <summary>Renames over whatever has the new name; a folder there, which it can't replace, goes aside first.</summary>
     void Rename(string name, string newName);
+
+    /// <summary>
+    /// Renames whatever has the name, as it is, to the name with ".bad" added, or to a free one after it where that is taken.
+    /// </summary>
+    void SetAside(string name);
 }

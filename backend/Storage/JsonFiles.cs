@@ -29,7 +29,7 @@ internal sealed class JsonFiles(IBackendFiles files, Action<string> reportProble
         var text = Read(name, StoredSizeLimit, out var isUnfit);
         var value = text is null ? null : Parse<T>(name, text);
         if (isUnfit || (text is not null && value is null))
-            files.Rename(name, $"{name}.bad");
+            files.SetAside(name);
         return value;
     }
 

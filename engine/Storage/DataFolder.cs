@@ -69,6 +69,9 @@ public static class DataFolder
 
     public static void Move(string from, string to) => Files.Move(from, to);
 
+    /// <summary>Keeps an unfit file, or whatever else has its name, beside the new one that takes its place.</summary>
+    public static void SetAside(string path) => Files.SetAside(path);
+
     public static void Delete(string path) => Files.Delete(path);
 
     public static void MakeOwnerOnly(string path) => Files.MakeOwnerOnly(path);

@@ -28,7 +28,7 @@ public sealed class DiskFileSystem(string root) : IFileSystem
     /// <summary>A new file, for its owner alone, in place of whatever had the name.</summary>
     public static FileStream CreateNew(string file, FileOptions options = FileOptions.None) => PrivateFile.Create(file, options);
 
-    public bool Exists(string path) => File.Exists(Locate(path));
+    public bool Exists(string path) => Path.Exists(Locate(path));
 
     public byte[] Read(string path, int sizeLimit) =>
         PrivateFile.Read(Locate(path), sizeLimit) ?? throw new FileNotFoundException($"'{path}' is not there");
@@ -44,11 +44,14 @@ public sealed class DiskFileSystem(string root) : IFileSystem
         return new DiskFile(PrivateFile.Create(file));
     }
 
-    public void Move(string from, string to) => File.Move(Locate(from), Locate(to), overwrite: true);
+    public void Move(string from, string to) => PrivateFile.Move(Locate(from), Locate(to));
+
+    public void SetAside(string path) => PrivateFile.SetAside(Locate(path));
 
     public void Delete(string path)
     {
-        if (Exists(path)) File.Delete(Locate(path));
+        var file = Locate(path);
+        if (File.Exists(file)) File.Delete(file);
     }
 
     public void MakeOwnerOnly(string path) => PrivateFile.MakeOwnerOnly(Locate(path));

@@ -6,6 +6,7 @@ public interface IFileSystem
     /// <summary>Where the folder is, for messages.</summary>
     string Root { get; }
 
+    /// <summary>Whether anything has the name, a folder too.</summary>
     bool Exists(string path);
 
     /// <summary>Throws for a file larger than the limit, and for anything that is not a plain file.</summary>
@@ -17,9 +18,15 @@ public interface IFileSystem
     /// <summary>Starts the file anew, for its owner alone, with any folders above it.</summary>
     IWritableFile Create(string path);
 
-    /// <summary>Renames in one step, over whatever has the new name.</summary>
+    /// <summary>Renames in one step, over whatever has the new name; a folder, which can't be replaced, goes aside.</summary>
     void Move(string from, string to);
 
+    /// <summary>
+    /// Renames whatever has the name, as it is, to the name with ".bad" added, or to a free one after it where that is taken.
+    /// </summary>
+    void SetAside(string path);
+
+    /// <summary>Deletes a file; a folder under the name is left alone.</summary>
     void Delete(string path);
 
     /// <summary>Takes away the access that others have to a file, where the system has such rights.</summary>

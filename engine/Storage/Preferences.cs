@@ -53,7 +53,7 @@ public static class Preferences
             if (!IsDirty) return;
             try
             {
-                if (_isUnreadable && DataFolder.Exists(FileName)) DataFolder.Move(FileName, $"{FileName}.bad");
+                if (_isUnreadable && DataFolder.Exists(FileName)) DataFolder.SetAside(FileName);
                 _isUnreadable = false;
                 DataFolder.WriteText(FileName, JsonConvert.SerializeObject(Values, Formatting.Indented));
                 IsDirty = false;

@@ -229,5 +229,5 @@ internal static partial class PrivateFile
     }
 }
 
-/// <summary>A file that is no file the game wrote: a link, a pipe, a device, or one too large for its kind.</summary>
+/// <summary>A file that is no file the game wrote: a link, a pipe, a device, a folder, or one too large for its kind.</summary>
 internal sealed class UnfitFileException(string path, string what) : IOException($"'{path}' {what}");

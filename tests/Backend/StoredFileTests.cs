@@ -132,14 +132,37 @@ public sealed class StoredFileTests : RunningBackend
     }
 
     [Theory]
-    [InlineData("commands.json", "message/zuvek/{0}", OK)]
-    [InlineData("remote-config.json", "config/current/zuvek/1.0.0/{0}", NotFound)]
-    public async Task A_maintainer_s_file_that_links_to_endless_zeros_counts_as_missing(
-        string name, string address, HttpStatusCode status)
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_folder_in_place_of_a_user_is_kept_aside_whole_and_the_device_registers_again(bool isBadTaken)
     {
         if (OperatingSystem.IsWindows()) return;
         var player = await SignIn();
-        Planted.Link(Path.Combine(Folder, name), "/dev/zero");
+        var path = Path.Combine(Folder, $"users/{player.Id}.json");
+        File.Delete(path);
+        Edit($"users/{Directory.CreateDirectory(path).Name}/kept", "the maintainer's own");
+        if (isBadTaken) Edit($"users/{Directory.CreateDirectory(path + ".bad").Name}/kept", "older");
+
+        Assert.Equal(OK, (await Messages(await SignIn())).Status);
+
+        Assert.Equal(Planted.OwnerOnly, File.GetUnixFileMode(path));
+        var aside = isBadTaken ? path + ".2.bad" : path + ".bad";
+        Assert.Equal("the maintainer's own", File.ReadAllText(Path.Combine(aside, "kept")));
+        if (isBadTaken) Assert.Equal("older", File.ReadAllText(Path.Combine(path + ".bad", "kept")));
+    }
+
+    [Theory]
+    [InlineData("commands.json", "message/zuvek/{0}", OK, "a link to endless zeros")]
+    [InlineData("remote-config.json", "config/current/zuvek/1.0.0/{0}", NotFound, "a link to endless zeros")]
+    [InlineData("commands.json", "message/zuvek/{0}", OK, "a folder")]
+    [InlineData("remote-config.json", "config/current/zuvek/1.0.0/{0}", NotFound, "a folder")]
+    public async Task A_maintainer_s_file_that_is_no_plain_file_counts_as_missing(
+        string name, string address, HttpStatusCode status, string planted)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var player = await SignIn();
+        if (planted == "a folder") Directory.CreateDirectory(Path.Combine(Folder, name));
+        else Planted.Link(Path.Combine(Folder, name), "/dev/zero");
 
         var answer = await Send("GET", string.Format(null, address, player.Id), player.Access);
 

@@ -55,6 +55,9 @@ public sealed class MemoryFileSystem : IFileSystem
         _files[to] = _files.TryRemove(from, out var bytes) ? bytes : throw new FileNotFoundException(from);
     }
 
+    /// <summary>Memory holds no folders, so the first name is always free.</summary>
+    public void SetAside(string path) => Move(path, $"{path}.bad");
+
     public void Delete(string path)
     {
         Attempt(FileOperation.Delete, path);

@@ -20,4 +20,6 @@ public sealed class MemoryBackendFiles : IBackendFiles
 
     public void Rename(string name, string newName) =>
         _files[newName] = _files.Remove(name, out var file) ? file : throw new FileNotFoundException(name);
+
+    public void SetAside(string name) => Rename(name, $"{name}.bad");
 }

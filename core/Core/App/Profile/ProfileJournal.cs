@@ -21,7 +21,7 @@ internal static class ProfileJournal
         ? JsonConvert.DeserializeObject<Dictionary<string, string>>(json) ?? throw new JsonException("The journal is empty")
         : null;
 
-    public static void SetAside() => DataFolder.Move(Path, $"{Path}.bad");
+    public static void SetAside() => DataFolder.SetAside(Path);
 
     public static void Delete() => DataFolder.Delete(Path);
 }

@@ -212,7 +212,7 @@ public sealed class ProfileService(
     private void SetAsideIfUnreadable(ProfileSection section)
     {
         var path = GetSectionPath(section.Name);
-        if (_unreadable.Contains(section) && IsFileExistsForSection(section)) DataFolder.Move(path, $"{path}.bad");
+        if (_unreadable.Contains(section) && IsFileExistsForSection(section)) DataFolder.SetAside(path);
         _unreadable.Remove(section);
     }
 

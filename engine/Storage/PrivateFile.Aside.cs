@@ -1,0 +1,54 @@
+namespace Qel.Engine;
+
+internal static partial class PrivateFile
+{
+    /// <summary>Far more entries than anyone leaves under one name; past them, setting one more aside fails.</summary>
+    private const int AsideNames = 100;
+
+    /// <summary>
+    /// Renames whatever has the name, as it is, to the name with ".bad" added. Where something that it can't replace, such as a
+    /// folder, has that name, it takes the first free one of ".2.bad", ".3.bad" and on.
+    /// </summary>
+    public static void SetAside(string path)
+    {
+        for (var count = 1; ; count++)
+        {
+            var aside = count == 1 ? $"{path}.bad" : $"{path}.{count}.bad";
+            try
+            {
+                Rename(path, aside);
+                return;
+            }
+            catch (Exception error) when (IsFileError(error) && count < AsideNames && HasEntry(aside))
+            {
+                // Taken by what the entry can't replace, so the next name is tried.
+            }
+        }
+    }
+
+    /// <summary>Renames a file over whatever has the new name, except a folder, which is set aside first.</summary>
+    public static void Move(string from, string to)
+    {
+        try
+        {
+            File.Move(from, to, overwrite: true);
+        }
+        catch (Exception error) when (IsFileError(error) && new DirectoryInfo(to) is { Exists: true, LinkTarget: null })
+        {
+            SetAside(to);
+            File.Move(from, to, overwrite: true);
+        }
+    }
+
+    private static void Rename(string from, string to)
+    {
+        if (!OperatingSystem.IsWindows()) Posix.Rename(from, to);
+        else if (Directory.Exists(from)) Directory.Move(from, to);
+        else File.Move(from, to, overwrite: true);
+    }
+
+    /// <summary>Whether anything has the name: a file, a folder, or a link, wherever it leads.</summary>
+    private static bool HasEntry(string path) => Path.Exists(path) || new FileInfo(path).LinkTarget is not null;
+
+    private static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
+}
