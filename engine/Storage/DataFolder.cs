@@ -77,4 +77,18 @@ public static class DataFolder
     public static void MakeOwnerOnly(string path) => Files.MakeOwnerOnly(path);
 
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>Whether a failure came of a full disk, or of a user's share of it that is used up, and of nothing else.</summary>
+    public static bool IsDiskFull(Exception exception) => exception switch
+    {
+        IOException { HResult: var code } when DiskFullCodes.Contains(code) => true,
+        { InnerException: { } cause } => IsDiskFull(cause),
+        _ => false,
+    };
+
+    // The system's codes for no space and no quota left, which .NET passes on as the exception's HResult.
+    private static int[] DiskFullCodes { get; } =
+        OperatingSystem.IsWindows() ? [unchecked((int)0x80070070), unchecked((int)0x80070027)]
+        : OperatingSystem.IsMacOS() ? [28, 69]
+        : [28, 122];
 }

@@ -6,6 +6,8 @@ namespace Plenvara.Tests.Engine;
 internal sealed class SmallDisk : IDisposable
 {
     private const int Detach = 2;
+    private const ulong ReadOnly = 1;
+    private const ulong Remount = 32;
 
     private readonly string _folder;
 
@@ -41,6 +43,13 @@ internal sealed class SmallDisk : IDisposable
 
     public void Free() => File.Delete(Filler);
 
+    /// <summary>Refuses every write from now on, as a disk mounted read-only does. No file may be open for writing.</summary>
+    public void MakeReadOnly()
+    {
+        if (mount("tmpfs", _folder, "tmpfs", Remount | ReadOnly, "") != 0)
+            throw new IOException($"Can't make {_folder} read-only: {Marshal.GetLastPInvokeErrorMessage()}");
+    }
+
     public void Dispose() => umount2(_folder, Detach);
 
     private static string? Probe()
@@ -74,4 +83,10 @@ internal sealed class SmallDisk : IDisposable
 public sealed class FullDiskFactAttribute : FactAttribute
 {
     public FullDiskFactAttribute() => Skip = SmallDisk.Unavailable;
+}
+
+/// <summary>The same for a test with cases.</summary>
+public sealed class FullDiskTheoryAttribute : TheoryAttribute
+{
+    public FullDiskTheoryAttribute() => Skip = SmallDisk.Unavailable;
 }

@@ -89,7 +89,13 @@ public sealed class SystemPanelTests
         game.Await(game.Resolve<SystemView>().ShowLoading(averageTime: 0));
         Assert.Empty(game.TextFaults);
 
-        game.Await(game.Await(game.Resolve<IPanelLoader<SaveFailedPanel>>().LoadPanel()).ShowAsync());
-        Assert.Empty(game.TextFaults);
+        foreach (var isDiskFull in new[] { false, true })
+        {
+            var note = game.Await(game.Resolve<IPanelLoader<SaveFailedPanel>>().LoadPanel());
+            note.IsDiskFull = isDiskFull;
+            game.Await(note.ShowAsync());
+            Assert.Empty(game.TextFaults);
+            game.Await(note.HideAsync());
+        }
     }
 }

@@ -38,6 +38,9 @@ public sealed class ProfileService(
     /// <summary>Whether the last save failed. It changes only when a save ends otherwise than the one before.</summary>
     public ReadOnlyReactiveProperty<bool> IsSaveFailing => _isSaveFailing;
 
+    /// <summary>Whether the last save that failed found the disk full, rather than failing for another cause.</summary>
+    public bool IsDiskFull { get; private set; }
+
     public static string GetSectionPath(string name) => $"{ProfilesDirectory}/{name}.json";
 
     public static bool IsFileExistsForSection(ProfileSection section) => DataFolder.Exists(GetSectionPath(section.Name));
@@ -227,6 +230,7 @@ public sealed class ProfileService(
         {
             LogError("Can't save profile. See details below");
             LogException(exception);
+            IsDiskFull = DataFolder.IsDiskFull(exception);
             _isSaveFailing.Value = true;
         }
     }

@@ -21,6 +21,7 @@ public sealed class SaveFailedNotice(ProfileService profile, IPanelLoader<SaveFa
         if (loader.State.CurrentValue != PanelLoaderState.Unloaded) return;
 
         var panel = await loader.LoadPanel();
+        panel.IsDiskFull = profile.IsDiskFull;
         await panel.ShowAsync();
         await Wait.RealSeconds(ShowSeconds);
         await panel.HideAsync();
