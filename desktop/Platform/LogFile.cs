@@ -58,7 +58,7 @@ public sealed class LogFile(string folder, int sizeLimit = 1 << 20, TextWriter? 
         if (_file.Position + line.Length > sizeLimit)
         {
             _file.Dispose();
-            File.Move(_path, Path.ChangeExtension(_path, ".old.txt"), overwrite: true);
+            DiskFileSystem.MoveOver(_path, Path.ChangeExtension(_path, ".old.txt"));
             _file = Open();
         }
 

@@ -19,6 +19,9 @@ public sealed class DiskFileSystem(string root) : IFileSystem
     /// <summary>Adds to a file opened by <see cref="Append"/> all of the bytes, or none when the write fails.</summary>
     public static void WriteWhole(FileStream file, ReadOnlySpan<byte> bytes) => PrivateFile.WriteWhole(file, bytes);
 
+    /// <summary>Renames a file in one step over whatever has the new name; a folder there is set aside first.</summary>
+    public static void MoveOver(string from, string to) => PrivateFile.Move(from, to);
+
     /// <summary>Opens or makes a file and locks it for as long as it stays open; a lock held elsewhere throws.</summary>
     public static FileStream Lock(string file) => PrivateFile.Lock(file);
 

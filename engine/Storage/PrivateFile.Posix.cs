@@ -13,6 +13,7 @@ internal static partial class PrivateFile
         public const int WriteOnly = 1;
         public const int NoSuchFile = 2;
         public const int NoReader = 6;
+        public const int IsAFolder = 21;
 
         private const int LockExclusive = 2;
         private const int LockNoWait = 4;

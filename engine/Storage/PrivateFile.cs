@@ -32,10 +32,11 @@ internal static partial class PrivateFile
         return bytes[..read];
     }
 
-    /// <summary>A new, empty file in place of whatever had the name, except a folder.</summary>
+    /// <summary>A new, empty file in place of whatever had the name; a folder there is set aside with all it holds.</summary>
     public static FileStream Create(string path, FileOptions options = FileOptions.None)
     {
         CreateFolders(Path.GetDirectoryName(path)!);
+        if (new DirectoryInfo(path) is { Exists: true, LinkTarget: null }) SetAside(path);
         File.Delete(path);
         var settings = new FileStreamOptions
         {
@@ -215,7 +216,8 @@ internal static partial class PrivateFile
             var error = Marshal.GetLastPInvokeError();
             opened.Dispose();
             if (error == Posix.NoSuchFile) return null;
-            if (error == Posix.IsALink || error == Posix.NoReader) throw new UnfitFileException(path, "is not a plain file");
+            if (error == Posix.IsALink || error == Posix.NoReader || error == Posix.IsAFolder)
+                throw new UnfitFileException(path, "is not a plain file");
             throw new IOException($"Can't open '{path}': {Marshal.GetPInvokeErrorMessage(error)}", error);
         }
 

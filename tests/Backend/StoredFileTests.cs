@@ -57,6 +57,25 @@ public sealed class StoredFileTests : RunningBackend
         }
     }
 
+    [Theory]
+    [InlineData("users/{0}.json.tmp")]
+    [InlineData("events.jsonl")]
+    public async Task A_folder_planted_under_a_file_s_name_is_kept_aside_whole_and_the_write_goes_through(string name)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var player = await SignIn();
+        var planted = string.Format(null, name, player.Id);
+        var path = Directory.CreateDirectory(Path.Combine(Folder, planted)).FullName;
+        Edit($"{planted}/kept", "the maintainer's own");
+
+        Assert.Equal(OK, (await Send("PUT", $"state/zuvek/{player.Id}", player.Access, """{"Music":1}""")).Status);
+        Assert.Equal(OK, (await Send("POST", "event", player.Access, Event)).Status);
+
+        Assert.Equal("the maintainer's own", File.ReadAllText(Path.Combine(path + ".bad", "kept")));
+        Assert.Equal("1", (await Send("GET", $"state/zuvek/{player.Id}", player.Access))["Music"]);
+        Assert.Contains("\"event_name\":\"Open\"", File.ReadAllText(Path.Combine(Folder, "events.jsonl")));
+    }
+
     [FullDiskFact]
     public async Task Events_refused_on_a_full_disk_and_sent_again_once_there_is_room_are_each_one_whole_line()
     {

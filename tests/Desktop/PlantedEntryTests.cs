@@ -67,4 +67,27 @@ public sealed class PlantedEntryTests : IDisposable
         Assert.Equal((Planted.OwnerOnly, 1), (File.GetUnixFileMode(path), Planted.Links(path)));
         Assert.Null(new FileInfo(path).LinkTarget);
     }
+
+    [Theory]
+    [InlineData("log.txt")]
+    [InlineData("log.old.txt")]
+    [InlineData("lock")]
+    public void A_folder_at_the_name_of_a_file_written_to_its_end_or_locked_is_kept_aside_whole(string name)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var kept = Path.Combine(Directory.CreateDirectory(Path.Combine(Folder, name)).FullName, "kept");
+        using (var writer = new StreamWriter(kept)) writer.Write("the player's own\n");
+        var console = new StringWriter();
+
+        using (DataFolderClaim.Take(Folder))
+        using (var log = new LogFile(Folder, sizeLimit: 200, console: console))
+        {
+            for (var entry = 1; entry <= 8; entry++) log.Write(new LogEntry(LogLevel.Info, $"Entry {entry} of eight"));
+        }
+
+        Assert.Equal("", console.ToString());
+        Assert.Equal("the player's own\n", File.ReadAllText(Path.Combine(Folder, name + ".bad", "kept")));
+        Assert.EndsWith(" Info: Entry 8 of eight\n", File.ReadAllText(Path.Combine(Folder, "log.txt")));
+        Assert.Contains(" Info: Entry 1 of eight\n", File.ReadAllText(Path.Combine(Folder, "log.old.txt")));
+    }
 }

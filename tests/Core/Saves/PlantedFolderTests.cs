@@ -32,6 +32,40 @@ public sealed class PlantedFolderTests : IDisposable
         if (alreadyAside == "a folder") Directory.CreateDirectory(path + ".bad");
         if (alreadyAside != "") Write(older, "older\n");
 
+        var game = SaveEverything();
+
+        var aside = alreadyAside == "" ? path + ".bad" : path + ".2.bad";
+        Assert.DoesNotContain(game.Log, entry => Regex.IsMatch(entry.Message, "Can't (save|keep|write)"));
+        Assert.Equal(Kept, File.ReadAllText(Path.Combine(aside, "kept")));
+        if (alreadyAside != "") Assert.Equal("older\n", File.ReadAllText(older));
+
+        // The journal is gone once its save has finished; every other name holds its new file.
+        if (name.EndsWith(".journal", StringComparison.Ordinal)) Assert.False(Path.Exists(path));
+        else Assert.Equal((true, Planted.OwnerOnly), (File.Exists(path), File.GetUnixFileMode(path)));
+    }
+
+    [Theory]
+    [InlineData("profiles/PlayerProgressProfile.json")]
+    [InlineData("Configs/1.0.0/Common.json")]
+    [InlineData("credentials/secrets")]
+    [InlineData("preferences.json")]
+    [InlineData("device-id")]
+    [InlineData("sdk-calls.log")]
+    public void A_folder_at_the_name_a_file_is_written_under_before_it_takes_its_own_is_kept_aside_whole(string name)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var path = _folder.FullPath(name + ".tmp");
+        Write(Path.Combine(Directory.CreateDirectory(path).FullName, "kept"), Kept);
+
+        var game = SaveEverything();
+
+        Assert.DoesNotContain(game.Log, entry => Regex.IsMatch(entry.Message, "Can't (save|keep|write)"));
+        Assert.Equal(Kept, File.ReadAllText(Path.Combine(path + ".bad", "kept")));
+        Assert.Equal((false, Planted.OwnerOnly), (Path.Exists(path), File.GetUnixFileMode(_folder.FullPath(name))));
+    }
+
+    private HeadlessGame SaveEverything()
+    {
         var game = HeadlessGame.Start(options: _folder.Options());
         using (game)
         {
@@ -43,14 +77,7 @@ public sealed class PlantedFolderTests : IDisposable
             Preferences.Save();
         }
 
-        var aside = alreadyAside == "" ? path + ".bad" : path + ".2.bad";
-        Assert.DoesNotContain(game.Log, entry => Regex.IsMatch(entry.Message, "Can't (save|keep|write)"));
-        Assert.Equal(Kept, File.ReadAllText(Path.Combine(aside, "kept")));
-        if (alreadyAside != "") Assert.Equal("older\n", File.ReadAllText(older));
-
-        // The journal is gone once its save has finished; every other name holds its new file.
-        if (name.EndsWith(".journal", StringComparison.Ordinal)) Assert.False(Path.Exists(path));
-        else Assert.Equal((true, Planted.OwnerOnly), (File.Exists(path), File.GetUnixFileMode(path)));
+        return game;
     }
 
     private static void Write(string path, string text)

@@ -2,6 +2,7 @@ using Ostrel.Runtime;
 using Ostrel.Runtime.Game.SessionControllers;
 using Ostrel.Runtime.Game.Stats;
 using Ostrel.Runtime.Profiles;
+using Plenvara.Tests.Engine;
 using Qel.Core;
 using R3;
 using static Plenvara.Tests.Game.Staged;
@@ -9,8 +10,8 @@ using static Plenvara.Tests.Game.Staged;
 namespace Plenvara.Tests.Game;
 
 /// <summary>
-/// A folder stands where one profile file's new text would be written, so every save of that file fails, until the player
-/// quits, takes the folder away and starts again. Where the failures move, as on a disk that fills, the folder moves too.
+/// An obstacle stands where one profile file's new text would be written, so every save of that file fails, until the player
+/// quits, takes the obstacle away and starts again. Where the failures move, as on a disk that fills, the obstacle moves too.
 /// </summary>
 public sealed class BlockedSaveTests : IDisposable
 {
@@ -73,7 +74,7 @@ public sealed class BlockedSaveTests : IDisposable
             .Where(state => state == PanelLoaderState.Showing)
             .Subscribe(_ => notes++);
 
-        Directory.CreateDirectory(obstacle);
+        Obstacle.Put(obstacle);
         LookAway(game);
         Assert.True(game.Sees("Saving failed"));
         Assert.Empty(game.TextFaults);
@@ -81,10 +82,10 @@ public sealed class BlockedSaveTests : IDisposable
         game.Run(SaveFailedNotice.ShowSeconds);
         Assert.Equal((1, false), (notes, game.Sees("Saving failed")));
 
-        Directory.Delete(obstacle);
+        Obstacle.Take(obstacle);
         LookAway(game);
         Assert.Equal(1, notes);
-        Directory.CreateDirectory(obstacle);
+        Obstacle.Put(obstacle);
         LookAway(game);
 
         Assert.Equal((2, true), (notes, game.Sees("Saving failed")));
@@ -110,20 +111,20 @@ public sealed class BlockedSaveTests : IDisposable
         using (game)
         {
             before = observe(game);
-            Directory.CreateDirectory(obstacles[0]);
+            Obstacle.Put(obstacles[0]);
             act();
             after = observe(game);
             Assert.NotEqual(before, after);
             Assert.Contains(game.Errors, error => error.EndsWith("Can't save profile. See details below"));
             foreach (var (gone, next) in obstacles.Zip(obstacles.Skip(1)))
             {
-                Directory.Delete(gone);
-                Directory.CreateDirectory(next);
+                Obstacle.Take(gone);
+                Obstacle.Put(next);
                 game.Step(2);
             }
         }
 
-        Directory.Delete(obstacles[^1]);
+        Obstacle.Take(obstacles[^1]);
         using var relaunched = HeadlessGame.Start(options: _folder.Options());
         return (before, after, observe(relaunched));
     }

@@ -20,12 +20,12 @@ public sealed class SaveFailedNoteTests : IDisposable
     [Theory]
     [InlineData("en", NamesNoCause)]
     [InlineData("ru", NamesNoCauseInRussian)]
-    public void A_folder_where_the_new_file_goes_is_no_full_disk(string language, string note)
+    public void A_profile_that_can_t_be_written_is_no_full_disk(string language, string note)
     {
         using var folder = new DiskDataFolder();
         using var game = HeadlessGame.Start(options: folder.Options() with { Host = host => Host(host, folder.Files, language) });
 
-        Directory.CreateDirectory(folder.FullPath("profiles/Common.json.tmp"));
+        Obstacle.Put(folder.FullPath("profiles/Common.json.tmp"));
 
         AssertNote(game, note);
     }
