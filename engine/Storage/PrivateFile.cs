@@ -85,6 +85,11 @@ internal static partial class PrivateFile
         if (OperatingSystem.IsWindows())
             return new FileStream(path, System.IO.FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
+        // A lock file that was given a second name is still the one a running game holds, so it is asked before it is
+        // replaced, and kept until the new one is held, which leaves no moment when two games could each take one.
+        using var shared = OpenShared(path);
+        if (shared is not null) Posix.LockAlone(shared);
+
         var stream = OpenForWriting(path);
         try
         {
@@ -170,6 +175,23 @@ internal static partial class PrivateFile
         if (handle is null) return Create(path);
         File.SetUnixFileMode(handle, FileMode);
         return new FileStream(handle, FileAccess.Write, bufferSize: 0);
+    }
+
+    /// <summary>The plain file at the name when it has other names too; null for anything else.</summary>
+    [UnsupportedOSPlatform("windows")]
+    private static SafeFileHandle? OpenShared(string path)
+    {
+        try
+        {
+            var handle = OpenExisting(path, Posix.ReadOnly, out var links);
+            if (links > 1) return handle;
+            handle?.Dispose();
+            return null;
+        }
+        catch (UnfitFileException)
+        {
+            return null;
+        }
     }
 
     // The copy takes the name in one step, so that the file is there whatever happens on the way.

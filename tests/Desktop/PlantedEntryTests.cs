@@ -68,6 +68,20 @@ public sealed class PlantedEntryTests : IDisposable
         Assert.Null(new FileInfo(path).LinkTarget);
     }
 
+    [Fact]
+    public void A_second_name_given_to_the_lock_of_a_running_game_lets_no_other_game_in()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var path = Path.Combine(Folder, "lock");
+        using (DataFolderClaim.Take(Folder))
+        {
+            Planted.HardLink(Path.Combine(_parent, "lock-copy"), path);
+            Assert.Contains("already running", Assert.Throws<StartupException>(() => DataFolderClaim.Take(Folder)).Message);
+        }
+
+        using (DataFolderClaim.Take(Folder)) Assert.Equal(1, Planted.Links(path));
+    }
+
     [Theory]
     [InlineData("log.txt")]
     [InlineData("log.old.txt")]
