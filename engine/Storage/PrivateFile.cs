@@ -128,15 +128,17 @@ internal static partial class PrivateFile
     }
 
     /// <summary>
-    /// The full path of an entry below a folder. A link that stands in place of a folder between the two is kept aside under
-    /// its name with ".bad", so that nothing is read or written through it; a real folder takes its place when one is needed.
+    /// The full path of an entry below a folder. A link, a file or anything else that stands in place of a folder between the
+    /// two is kept aside under its name with ".bad", so that nothing is read or written through it and nothing stops a folder;
+    /// a real folder takes its place when one is needed.
     /// </summary>
-    public static string Below(string folder, string path) => SetLinksAside(folder, Path.GetFullPath(path, folder), 1);
+    public static string Below(string folder, string path) => SetFolderStandInsAside(folder, Path.GetFullPath(path, folder), 1);
 
-    /// <summary>The full path of a folder below a folder, with a link in its own place kept aside as well.</summary>
-    public static string FolderBelow(string folder, string path) => SetLinksAside(folder, Path.GetFullPath(path, folder), 0);
+    /// <summary>The full path of a folder below a folder, with whatever is in its own place kept aside as well.</summary>
+    public static string FolderBelow(string folder, string path) =>
+        SetFolderStandInsAside(folder, Path.GetFullPath(path, folder), 0);
 
-    private static string SetLinksAside(string folder, string path, int namesLeft)
+    private static string SetFolderStandInsAside(string folder, string path, int namesLeft)
     {
         var names = Path.GetRelativePath(folder, path).Split(Path.DirectorySeparatorChar);
         if (OperatingSystem.IsWindows() || names[0] == ".." || Path.IsPathRooted(names[0])) return path;
@@ -145,7 +147,8 @@ internal static partial class PrivateFile
         foreach (var name in names.SkipLast(namesLeft))
         {
             step = Path.Join(step, name);
-            if (new FileInfo(step).LinkTarget is not null) Posix.Rename(step, step + ".bad");
+            // A link leads elsewhere even when it leads to a folder; a file, a pipe or a device is no folder.
+            if (new FileInfo(step) is { LinkTarget: not null } or { Exists: true }) SetAside(step);
         }
 
         return path;

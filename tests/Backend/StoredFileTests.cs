@@ -132,6 +132,20 @@ public sealed class StoredFileTests : RunningBackend
     }
 
     [Fact]
+    public async Task A_file_in_place_of_the_users_folder_is_kept_aside_and_the_users_are_stored()
+    {
+        if (OperatingSystem.IsWindows()) return;
+        Edit("users", "the maintainer's own");
+
+        var player = await SignIn();
+        Assert.Equal(OK, (await Send("PUT", $"state/zuvek/{player.Id}", player.Access, """{"Music":1}""")).Status);
+
+        Assert.Equal("1", (await Send("GET", $"state/zuvek/{player.Id}", player.Access))["Music"]);
+        Assert.True(File.Exists(Path.Combine(Folder, $"users/{player.Id}.json")));
+        Assert.Equal("the maintainer's own", File.ReadAllText(Path.Combine(Folder, "users.bad")));
+    }
+
+    [Fact]
     public async Task A_pipe_in_place_of_a_user_is_kept_aside_and_no_request_waits_on_it()
     {
         if (OperatingSystem.IsWindows()) return;

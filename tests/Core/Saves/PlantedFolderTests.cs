@@ -64,6 +64,26 @@ public sealed class PlantedFolderTests : IDisposable
         Assert.Equal((false, Planted.OwnerOnly), (Path.Exists(path), File.GetUnixFileMode(_folder.FullPath(name))));
     }
 
+    [Theory]
+    [InlineData("profiles", "profiles/Common.json")]
+    [InlineData("Configs/1.0.0", "Configs/1.0.0/Common.json")]
+    [InlineData("credentials", "credentials/secrets")]
+    [InlineData("credentials/keys", "credentials/secrets")]
+    public void A_file_in_place_of_a_folder_that_saves_go_in_is_kept_aside_and_the_saves_go_on(string name, string saved)
+    {
+        if (OperatingSystem.IsWindows()) return;
+        var path = _folder.FullPath(name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        Write(path, Kept);
+
+        var game = SaveEverything();
+
+        Assert.DoesNotContain(game.Log, entry => Regex.IsMatch(entry.Message, "Can't (save|keep|write|encrypt)"));
+        Assert.Equal(Kept, File.ReadAllText(path + ".bad"));
+        Assert.True(Directory.Exists(path));
+        Assert.Equal(Planted.OwnerOnly, File.GetUnixFileMode(_folder.FullPath(saved)));
+    }
+
     private HeadlessGame SaveEverything()
     {
         var game = HeadlessGame.Start(options: _folder.Options());
