@@ -38,6 +38,7 @@ public sealed class DownloadedAddressTests : IDisposable
     [InlineData("ReleaseProfileAddress", "500", "answered 500", 1)]
     [InlineData("ReleaseGameStateAddress", "closed", "can't be reached", 0)]
     [InlineData("ReleaseGameStateAddress", "500", "answered 500", 1)]
+    [InlineData("ReleaseGameStateAddress", "empty", "sent a body that doesn't read", 1)]
     [InlineData("ReleaseAnalyticsAddress", "closed", "can't be reached", 0)]
     [InlineData("ReleaseAnalyticsAddress", "500", "answered 500", -1)]
     [InlineData("ReleaseConfigAddress", "tls", "can't be reached", 0)]
@@ -162,6 +163,8 @@ public sealed class DownloadedAddressTests : IDisposable
                     break;
                 case "no user":
                     response.StatusCode = (int)HttpStatusCode.Unauthorized;
+                    break;
+                case "empty":
                     break;
                 case "redirect":
                     response.StatusCode = (int)HttpStatusCode.Found;
