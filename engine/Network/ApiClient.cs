@@ -9,6 +9,8 @@ public sealed class ApiClient(string address, string under = "")
 {
     public const float TimeoutSeconds = 10;
 
+    private const string Unread = "sent a body that doesn't read";
+
     private string? _refusedCredential;
 
     public string? Accept { get; init; }
@@ -37,11 +39,16 @@ public sealed class ApiClient(string address, string under = "")
     /// <summary>For a request whose reply says all by its status.</summary>
     public Task<HttpReply<R3.Unit>> SendAsync(
         HttpMethod method, string path, HttpContent body, params (string, string)[] headers) =>
-        SendAsync<R3.Unit>(method, path, body, parse: null, headers);
+        SendAsync<R3.Unit>(method, path, body, parse: null, isWhole: null, headers);
 
     /// <summary>The path is appended as text, never resolved, so it can't name another host.</summary>
+    /// <param name="isWhole">
+    /// Whether a success's parsed body holds all that the caller needs. One that doesn't, from an address that came from
+    /// elsewhere, is a body that doesn't read; the shipped address's is the caller's to judge.
+    /// </param>
     public async Task<HttpReply<T>> SendAsync<T>(
-        HttpMethod method, string path, HttpContent? body, Func<string, T>? parse, params (string, string)[] headers)
+        HttpMethod method, string path, HttpContent? body, Func<string, T>? parse, Func<T, bool>? isWhole = null,
+        params (string, string)[] headers)
     {
         if (Fallback is not { } fallback) return await SendTo(address, method, path, body, parse, headers);
         if (IsFallingBack) return await SendTo(fallback, method, path, body, parse, headers);
@@ -52,10 +59,13 @@ public sealed class ApiClient(string address, string under = "")
         try
         {
             var reply = await SendTo(address, method, path, content(), parse, headers);
-            if (reply.IsSuccess) _refusedCredential = null;
-            if (reply.IsSuccess || IsRenewable(reply.Status, credential)) return reply;
+            var isWholeSuccess = reply.IsSuccess && (isWhole is null || isWhole(reply.Value!));
+            if (isWholeSuccess) _refusedCredential = null;
+            if (isWholeSuccess || IsRenewable(reply.Status, credential)) return reply;
 
-            failure = (int)reply.Status is >= 300 and < 400 ? "answered with a redirect" : $"answered {(int)reply.Status}";
+            failure = reply.IsSuccess ? Unread
+                : (int)reply.Status is >= 300 and < 400 ? "answered with a redirect"
+                : $"answered {(int)reply.Status}";
         }
         catch (Exception exception)
         {
@@ -72,7 +82,7 @@ public sealed class ApiClient(string address, string under = "")
         HttpRequestException { HttpRequestError: HttpRequestError.ResponseEnded or HttpRequestError.InvalidResponse } =>
             "broke off its answer",
         HttpRequestException => "can't be reached",
-        _ => "sent a body that doesn't read",
+        _ => Unread,
     };
 
     // The first refusal of a credential asks for it to be renewed. One that refuses the renewed credential too is wrong.

@@ -32,10 +32,13 @@ public sealed class DownloadedAddressTests : IDisposable
     [InlineData("ReleaseAuthAddress", "redirect", "answered with a redirect", 1)]
     [InlineData("ReleaseAuthAddress", "silence", "didn't answer within 10 s", 1)]
     [InlineData("ReleaseAuthAddress", "401", "answered 401", 3)]
+    [InlineData("ReleaseAuthAddress", "no tokens", "sent a body that doesn't read", 1)]
+    [InlineData("ReleaseAuthAddress", "no user", "sent a body that doesn't read", 3)]
     [InlineData("ReleaseProfileAddress", "closed", "can't be reached", 0)]
     [InlineData("ReleaseProfileAddress", "500", "answered 500", 1)]
     [InlineData("ReleaseGameStateAddress", "closed", "can't be reached", 0)]
     [InlineData("ReleaseGameStateAddress", "500", "answered 500", 1)]
+    [InlineData("ReleaseGameStateAddress", "empty", "sent a body that doesn't read", 1)]
     [InlineData("ReleaseAnalyticsAddress", "closed", "can't be reached", 0)]
     [InlineData("ReleaseAnalyticsAddress", "500", "answered 500", -1)]
     [InlineData("ReleaseConfigAddress", "tls", "can't be reached", 0)]
@@ -78,8 +81,8 @@ public sealed class DownloadedAddressTests : IDisposable
         // A page reads as a hash, unlike any stored one, so the whole set is asked for.
         if (key == "ReleaseConfigAddress" && fault == "page") served.Insert(3, "GET config/zuvek/1.0.0/me 200");
 
-        // Refused credentials lead to a registration, and a refused registration is a failure: the shipped backend registers.
-        if (key == "ReleaseAuthAddress" && fault == "401")
+        // Refused credentials lead to a registration, and one refused or naming no user fails: the shipped backend registers.
+        if (key == "ReleaseAuthAddress" && fault is "401" or "no user")
             served.InsertRange(0, ["POST registry/zuvek 200", "POST oauth/token/zuvek 200"]);
         Assert.Equal(served, _game.Requests().Where(line => line.EndsWith(" 200")).Distinct());
         Assert.True(EventsLength() > events);
@@ -150,6 +153,18 @@ public sealed class DownloadedAddressTests : IDisposable
                 case "page":
                     response.ContentType = "text/html";
                     await response.OutputStream.WriteAsync(Encoding.UTF8.GetBytes("<!doctype html><h1>It works!</h1>"));
+                    break;
+                // JSON, but not the reply that the request asks for.
+                case "no tokens":
+                    await response.OutputStream.WriteAsync("{}"u8.ToArray());
+                    break;
+                case "no user" when context.Request.RawUrl!.StartsWith("/registry/"):
+                    await response.OutputStream.WriteAsync("""{"user":"","auth":"a"}"""u8.ToArray());
+                    break;
+                case "no user":
+                    response.StatusCode = (int)HttpStatusCode.Unauthorized;
+                    break;
+                case "empty":
                     break;
                 case "redirect":
                     response.StatusCode = (int)HttpStatusCode.Found;

@@ -31,8 +31,14 @@ public abstract class AuthStrategy : BaseStrategy
     protected static string GetPlatformName(string platform) =>
         platform == "Android" ? "android" : throw new NotSupportedException($"Platform {platform} unsupported");
 
-    protected Task<HttpReply<T>> Post<T>(string path, HttpContent body) =>
-        Client.SendAsync(HttpMethod.Post, path, body, ReadReply<T>);
+    /// <param name="isWhole">Whether a reply holds all that the caller stores of it.</param>
+    protected Task<HttpReply<T>> Post<T>(string path, HttpContent body, Func<T, bool> isWhole) =>
+        Client.SendAsync(HttpMethod.Post, path, body, ReadReply<T>, isWhole);
+
+    protected static bool HoldsTokens(Dictionary<string, object?> reply) =>
+        reply.GetValueOrDefault("access_token") is string
+        && reply.GetValueOrDefault("refresh_token") is string
+        && reply.GetValueOrDefault("expires_in") is not null;
 
     protected void StoreTokens(Dictionary<string, object?> reply)
     {

@@ -18,7 +18,7 @@ public sealed class OauthStrategy(ServerContext context) : AuthStrategy(context)
     {
         var proof = CalculateMD5(CommonProfile.UserId + CommonProfile.AuthToken);
         var model = new OauthModel(CommonProfile.ServerUserId, proof, DeviceDescription);
-        var reply = await Post<Dictionary<string, object?>>(CommonConfig.ServerProjectName, JsonBody(model));
+        var reply = await Post<Dictionary<string, object?>>(CommonConfig.ServerProjectName, JsonBody(model), HoldsTokens);
         if (reply.Value is { } tokens) StoreTokens(tokens);
         return reply.Status;
     }

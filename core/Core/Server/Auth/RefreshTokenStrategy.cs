@@ -49,7 +49,7 @@ public sealed class RefreshTokenStrategy(ServerContext context) : AuthStrategy(c
         for (var attempt = 0; attempt < MaxAttempts; attempt++)
         {
             var body = new StringContent(CommonProfile.RefreshToken ?? "");
-            var reply = await Post<Dictionary<string, object?>>("refresh-token", body);
+            var reply = await Post<Dictionary<string, object?>>("refresh-token", body, HoldsTokens);
             if (reply.Value is { } tokens)
             {
                 StoreTokens(tokens);

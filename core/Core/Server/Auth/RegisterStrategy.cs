@@ -18,7 +18,7 @@ public sealed class RegisterStrategy(ServerContext context) : AuthStrategy(conte
     public async Task RequestUsedIdAndToken()
     {
         var model = new RegisterModel(CommonProfile.UserId, GetPlatformName(Application.Platform), DeviceDescription);
-        var reply = await Post<Dictionary<string, string?>>(CommonConfig.ServerProjectName, JsonBody(model));
+        var reply = await Post<Dictionary<string, string?>>(CommonConfig.ServerProjectName, JsonBody(model), IsIdentity);
         if (reply.Value is not { } identity)
             throw new HttpRequestException($"the server answered {(int)reply.Status} to the registration", null, reply.Status);
         if (!IsUsableUserId(identity.GetValueOrDefault("user")))
@@ -27,6 +27,9 @@ public sealed class RegisterStrategy(ServerContext context) : AuthStrategy(conte
         CommonProfile.ServerUserId = identity["user"];
         CommonProfile.AuthToken = Required(identity, "auth");
     }
+
+    private static bool IsIdentity(Dictionary<string, string?> reply) =>
+        IsUsableUserId(reply.GetValueOrDefault("user")) && reply.GetValueOrDefault("auth") is not null;
 
     private sealed record RegisterModel(
         [property: JsonProperty("device_id")] string? DeviceId,

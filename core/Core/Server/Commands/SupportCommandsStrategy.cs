@@ -18,11 +18,13 @@ public sealed class SupportCommandsStrategy(ServerContext context) : BearerStrat
     public Task SendSuccessfullyCompletedCommands(CommandsExecutionResults executionResults) =>
         TrySendAuthorized(() => Client.SendAsync(HttpMethod.Post, UserSegment, JsonBody(executionResults)));
 
-    private static AdminCommandsWrapper? Decode(string body)
+    // An empty body, or a bare null, reads as no object at all: that is no reply to this request.
+    private static AdminCommandsWrapper Decode(string body)
     {
-        var reply = JsonConvert.DeserializeObject<AdminCommandsWrapper>(body);
-        reply?.GlobalCommands.RemoveAll(command => command is null);
-        reply?.PersonalCommands.RemoveAll(command => command is null);
+        var reply = JsonConvert.DeserializeObject<AdminCommandsWrapper>(body)
+            ?? throw new JsonSerializationException("The reply holds no commands.");
+        reply.GlobalCommands.RemoveAll(command => command is null);
+        reply.PersonalCommands.RemoveAll(command => command is null);
         return reply;
     }
 }
