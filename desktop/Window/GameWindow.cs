@@ -38,6 +38,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, Screen.Width / 2, Screen.Height / 2);
     }
 
+    public (long Bytes, int Pictures, int Made) ArtKept => _painter.ArtKept;
+
     public string Renderer => _surface.Gpu is null ? "CPU" : "OpenGL";
 
     public Letterbox Letterbox

@@ -21,6 +21,9 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
     /// <summary>Physical pixels to a screen unit.</summary>
     public float Scale { get; private set; }
 
+    /// <summary>What the art kept as pixels takes, and how many pictures of it were made in all, for watching memory.</summary>
+    public (long Bytes, int Pictures, int Made) ArtKept => (_rasters.Bytes, _rasters.Count, _rasters.Made);
+
     public void Begin(SKCanvas canvas, float scale)
     {
         if (scale != Scale) _rasters.Clear();

@@ -10,19 +10,30 @@ internal sealed class SpriteRasters(GRContext? gpu)
 
     private readonly Dictionary<(Sprite, int Step), SKImage> _images = [];
 
+    /// <summary>At four bytes a pixel.</summary>
+    public long Bytes { get; private set; }
+
+    public int Count => _images.Count;
+
+    public int Made { get; private set; }
+
     public SKImage Get(Sprite sprite, float zoom, float pixelsPerUnit)
     {
         var step = (int)MathF.Ceiling(MathF.Log2(Math.Max(zoom, 0.05f)) * StepsPerDoubling - 0.25f);
         if (_images.TryGetValue((sprite, step), out var known)) return known;
 
         var scale = pixelsPerUnit * MathF.Pow(2, step / StepsPerDoubling);
-        return _images[(sprite, step)] = Rasterise(sprite.Picture, SKRect.Create(sprite.Size.X, sprite.Size.Y), scale);
+        var image = Rasterise(sprite.Picture, SKRect.Create(sprite.Size.X, sprite.Size.Y), scale);
+        Bytes += 4L * image.Width * image.Height;
+        Made++;
+        return _images[(sprite, step)] = image;
     }
 
     public void Clear()
     {
         foreach (var image in _images.Values) image.Dispose();
         _images.Clear();
+        Bytes = 0;
     }
 
     /// <summary>The part of a drawing within an area, at about that many pixels to a unit.</summary>
