@@ -46,7 +46,8 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
     private void LogArtKept()
     {
         var (bytes, pictures, made) = window.ArtKept;
-        Log.Info($"Art kept as pixels: {bytes} bytes in {pictures} pictures, {made} made in all");
+        Log.Info($"Art kept as pixels: {bytes} bytes in {pictures} pictures, {made} made in all; " +
+            $"textures cached: {window.CachedTextureBytes} bytes");
     }
 
     private void Draw()
