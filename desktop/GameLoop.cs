@@ -5,6 +5,9 @@ namespace Plenvara.Desktop;
 /// <summary>Runs a game in a window until either of them asks to quit.</summary>
 internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDevice sound)
 {
+    // What the art kept as pixels takes is logged this often, for whoever watches memory in long play.
+    private static readonly TimeSpan ArtKeptEvery = TimeSpan.FromMinutes(1);
+
     private readonly InputTranslator _input = new(engine.Input, window);
     private readonly FrameLimiter _limiter = new();
     private bool _isClosed;
@@ -17,6 +20,7 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
         Log.Info(GameWindow.FirstFrameLine);
         using var art = new ArtPreloader(engine.Host.Content);
         var lastFrame = Stopwatch.GetTimestamp();
+        var lastArtKept = lastFrame;
         while (true)
         {
             HandleEvents();
@@ -25,12 +29,25 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
             var now = Stopwatch.GetTimestamp();
             engine.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
+            if (Stopwatch.GetElapsedTime(lastArtKept, now) >= ArtKeptEvery)
+            {
+                lastArtKept = now;
+                LogArtKept();
+            }
+
             sound.Update();
             window.TakesText = engine.Input.WantsText;
 
             Draw();
             _limiter.Wait(Application.TargetFrameRate);
         }
+    }
+
+    private void LogArtKept()
+    {
+        var (bytes, pictures, made) = window.ArtKept;
+        Log.Info($"Art kept as pixels: {bytes} bytes in {pictures} pictures, {made} made in all; " +
+            $"textures cached: {window.CachedTextureBytes} bytes");
     }
 
     private void Draw()

@@ -38,6 +38,19 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_window, Screen.Width / 2, Screen.Height / 2);
     }
 
+    public (long Bytes, int Pictures, int Made) ArtKept => _painter.ArtKept;
+
+    /// <summary>What Skia's cache of textures holds, the art's among them; nothing on the CPU.</summary>
+    public long CachedTextureBytes
+    {
+        get
+        {
+            if (_surface.Gpu is not { } gpu) return 0;
+            gpu.GetResourceCacheUsage(out _, out var bytes);
+            return bytes;
+        }
+    }
+
     public string Renderer => _surface.Gpu is null ? "CPU" : "OpenGL";
 
     public Letterbox Letterbox

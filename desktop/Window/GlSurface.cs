@@ -8,7 +8,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
     private const int StencilBits = 8;
 
     // Skia keeps the textures that it is done with for reuse, up to 256 MiB unless told otherwise, and with software OpenGL
-    // they are the process's own memory. The art kept as pixels takes about half of this; a frame's offscreen pictures fit
+    // they are the process's own memory. The art kept as pixels takes at most half of this; a frame's offscreen pictures fit
     // in the rest.
     private const long CachedBytes = 32L << 20;
 

@@ -6,6 +6,12 @@ namespace Qel.Engine;
 /// <param name="gpu">The context of the canvases it will draw on; null for the CPU. It must outlive the painter.</param>
 public sealed class Painter(GRContext? gpu = null) : IDisposable
 {
+    /// <summary>
+    /// What the art kept as pixels may take, but for what a single frame shows: the art of the lobby and of a life, at the
+    /// sizes they are shown at, fit within it. What was shown longest ago goes first.
+    /// </summary>
+    public const long MostArtBytes = 16L << 20;
+
     private const int FlashSteps = 16;
     private const int MostFilters = 1024;
 
@@ -21,9 +27,13 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
     /// <summary>Physical pixels to a screen unit.</summary>
     public float Scale { get; private set; }
 
+    /// <summary>What the art kept as pixels takes, and how many pictures of it were made in all, for watching memory.</summary>
+    public (long Bytes, int Pictures, int Made) ArtKept => (_rasters.Bytes, _rasters.Count, _rasters.Made);
+
     public void Begin(SKCanvas canvas, float scale)
     {
         if (scale != Scale) _rasters.Clear();
+        _rasters.NextFrame();
         Canvas = canvas;
         Scale = scale;
     }

@@ -2,27 +2,60 @@ using SkiaSharp;
 
 namespace Qel.Engine;
 
-/// <summary>The pixels of each sprite, made once for every size it is shown at.</summary>
+/// <summary>
+/// The pixels of each sprite, made once for every size it is shown at, within a budget: what was shown longest ago goes
+/// first. The art a frame shows is never dropped in that frame, so a frame that shows more than the budget only overruns it.
+/// </summary>
 internal sealed class SpriteRasters(GRContext? gpu)
 {
     private const float StepsPerDoubling = 4;
     private const float LongestSide = 4096;
 
-    private readonly Dictionary<(Sprite, int Step), SKImage> _images = [];
+    private readonly Dictionary<(Sprite, int Step), LinkedListNode<Kept>> _kept = [];
+    private readonly LinkedList<Kept> _byLastUse = [];
+    private int _frame;
+
+    /// <summary>At four bytes a pixel.</summary>
+    public long Bytes { get; private set; }
+
+    public int Count => _kept.Count;
+
+    public int Made { get; private set; }
+
+    /// <summary>Starts a frame: what was shown before it may go.</summary>
+    public void NextFrame() => _frame++;
 
     public SKImage Get(Sprite sprite, float zoom, float pixelsPerUnit)
     {
         var step = (int)MathF.Ceiling(MathF.Log2(Math.Max(zoom, 0.05f)) * StepsPerDoubling - 0.25f);
-        if (_images.TryGetValue((sprite, step), out var known)) return known;
+        if (_kept.TryGetValue((sprite, step), out var known))
+        {
+            known.Value.LastFrame = _frame;
+            if (known != _byLastUse.First)
+            {
+                _byLastUse.Remove(known);
+                _byLastUse.AddFirst(known);
+            }
+
+            return known.Value.Image;
+        }
 
         var scale = pixelsPerUnit * MathF.Pow(2, step / StepsPerDoubling);
-        return _images[(sprite, step)] = Rasterise(sprite.Picture, SKRect.Create(sprite.Size.X, sprite.Size.Y), scale);
+        var image = Rasterise(sprite.Picture, SKRect.Create(sprite.Size.X, sprite.Size.Y), scale);
+        var kept = new Kept((sprite, step), image, _frame);
+        _kept[kept.Key] = _byLastUse.AddFirst(kept);
+        Bytes += kept.Bytes;
+        Made++;
+        while (Bytes > Painter.MostArtBytes && _byLastUse.Last!.Value.LastFrame != _frame) Drop(_byLastUse.Last);
+        return image;
     }
 
     public void Clear()
     {
-        foreach (var image in _images.Values) image.Dispose();
-        _images.Clear();
+        foreach (var kept in _byLastUse) kept.Image.Dispose();
+        _byLastUse.Clear();
+        _kept.Clear();
+        Bytes = 0;
     }
 
     /// <summary>The part of a drawing within an area, at about that many pixels to a unit.</summary>
@@ -40,5 +73,25 @@ internal sealed class SpriteRasters(GRContext? gpu)
 
         pixels.Dispose();
         return texture;
+    }
+
+    // A canvas that has drawn the image holds its own reference, so it may be disposed before the frame is flushed.
+    private void Drop(LinkedListNode<Kept> node)
+    {
+        _byLastUse.Remove(node);
+        _kept.Remove(node.Value.Key);
+        Bytes -= node.Value.Bytes;
+        node.Value.Image.Dispose();
+    }
+
+    private sealed class Kept((Sprite, int) key, SKImage image, int frame)
+    {
+        public (Sprite, int) Key { get; } = key;
+
+        public SKImage Image { get; } = image;
+
+        public long Bytes { get; } = 4L * image.Width * image.Height;
+
+        public int LastFrame { get; set; } = frame;
     }
 }

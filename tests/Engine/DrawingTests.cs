@@ -140,6 +140,42 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_art_kept_as_pixels_stays_within_its_budget_keeping_what_each_frame_shows()
+    {
+        var (rays, patch) = (Sprite.Load("effects/rays"), WhitePatch);
+        using var surface = SKSurface.Create(new SKImageInfo(404, 404));
+        using var painter = new Painter();
+        var atOne = Frame(1);
+
+        // Ever finer pictures of the rays, some 50 MiB of them in all, beside a patch that every frame shows.
+        for (var step = 1; step <= 9; step++)
+        {
+            Frame(MathF.Pow(2, step / 4f));
+            Assert.InRange(painter.ArtKept.Bytes, 1, Painter.MostArtBytes);
+        }
+
+        Assert.Equal(10 + 1, painter.ArtKept.Made);
+        Assert.Equal(atOne, Frame(1));
+        Assert.Equal(10 + 1 + 1, painter.ArtKept.Made);
+
+        // A frame that shows more than the budget keeps it all until the next.
+        Frame(MathF.Pow(2, 7 / 4f), MathF.Pow(2, 8 / 4f), MathF.Pow(2, 9 / 4f));
+        Assert.True(painter.ArtKept.Bytes > Painter.MostArtBytes);
+        Assert.Equal(atOne, Frame(1));
+        Assert.InRange(painter.ArtKept.Bytes, 1, Painter.MostArtBytes);
+
+        byte[] Frame(params float[] zooms)
+        {
+            painter.Begin(surface.Canvas, scale: 1);
+            surface.Canvas.Clear(SKColors.Black);
+            painter.DrawSprite(patch, SKRect.Create(0, 0, 18, 16), Color.White);
+            foreach (var zoom in zooms) painter.DrawSprite(rays, SKRect.Create(0, 0, 404, 404), Color.White, zoom);
+            using var pixels = surface.Snapshot();
+            return pixels.PeekPixels().GetPixelSpan().ToArray();
+        }
+    }
+
     private static SpriteRenderer Patch(Color color) =>
         Scene.Active.Add(new Node()).Add(new SpriteRenderer(WhitePatch) { Color = color });
 
