@@ -51,7 +51,7 @@ public sealed class BattleCheats(
 
     private async Task Win()
     {
-        if (!sessionFinisher.TryEnd("Win")) return;
+        if (!sessionFinisher.TryStopDays()) return;
 
         var popup = await victoryPopupLoader.LoadPanel();
 
@@ -64,7 +64,7 @@ public sealed class BattleCheats(
 
     private async Task Lose()
     {
-        if (!sessionFinisher.TryEnd("Lost")) return;
+        if (!sessionFinisher.TryStopDays()) return;
 
         var popup = await defeatPopupLoader.LoadPanel();
         await popup.ShowAndWaitForResult();

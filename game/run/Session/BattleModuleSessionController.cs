@@ -54,13 +54,12 @@ public sealed class BattleModuleSessionController(
         StopDays();
     }
 
-    public bool TryEnd(string reason)
+    public bool TryStopDays()
     {
         if (_hasEnded || IsStopped) return false;
 
         _hasEnded = true;
         StopDays();
-        SendEndGameEvent(reason);
         return true;
     }
 

@@ -7,8 +7,7 @@ public interface IBattleSessionFinisher
     void ExitFromBattleToLobby();
 
     /// <summary>
-    /// Stops the day in flight and reports the run's end for the reason given, for an ending that the caller shows itself;
-    /// answers false when the run has ended already.
+    /// Stops the day in flight for an ending that the caller shows itself, and answers false when the run has ended already.
     /// </summary>
-    bool TryEnd(string reason);
+    bool TryStopDays();
 }

@@ -1,5 +1,3 @@
-using System.Text.Json.Nodes;
-using System.Text.RegularExpressions;
 using Ostrel.Runtime;
 using Ostrel.Runtime.Game.Battle;
 using Ostrel.Runtime.Game.LevelEnd;
@@ -7,7 +5,6 @@ using Ostrel.Runtime.UI.Battle.BattleResources;
 using Plenvara.Scenes;
 using Plenvara.Tests.Core;
 using Qel.Core;
-using Qel.Sdks;
 using R3;
 
 namespace Plenvara.Tests.Game;
@@ -89,7 +86,7 @@ public sealed class CheatTests
     [Theory]
     [InlineData("Win", 40, 1)]
     [InlineData("Lose", 20, 0)]
-    public void Ending_a_life_from_the_menu_in_the_middle_of_a_fight_stops_the_fight_and_ends_it_once(
+    public void Ending_a_life_from_the_menu_in_the_middle_of_a_fight_stops_the_fight_and_ends_it_once_without_a_life_end(
         string ending, int banked, int levelsPassed)
     {
         using var game = Staged.Life(
@@ -111,35 +108,8 @@ public sealed class CheatTests
 
         Assert.Equal([ending == "Win" ? nameof(VictoryPopup) : nameof(DefeatPopup)], shown);
         Assert.Equal((banked, levelsPassed), (game.Savings, game.Resolve<CommonProfile>().LevelsPassedCount.Value));
+        Assert.Empty(game.Reported("Life End"));
         Assert.Empty(game.Errors);
-    }
-
-    [Theory]
-    [InlineData("Win", "Win")]
-    [InlineData("Lose", "Lost")]
-    public void A_life_ended_from_the_menu_reports_its_end_once_as_a_life_ended_in_play_does(string ending, string reason)
-    {
-        using var played = Staged.Life(
-            () => Staged.Level([Staged.Quiet(), ending == "Win" ? Staged.Quiet() : Staged.Fight(1000, 500)]),
-            options: DebugGame.Options);
-        using var cheated = Staged.Life(
-            () => Staged.Level([Staged.Quiet(), Staged.Quiet(), Staged.Quiet()]), options: DebugGame.Options);
-
-        Assert.Equal(ending == "Win", played.PlayLife());
-        cheated.PlayUntilDay(2);
-        cheated.OpenMenu("BattleCheats");
-        cheated.ClickGui(ending);
-        cheated.ClickGui("Close");
-        foreach (var game in new[] { played, cheated })
-        {
-            game.RunUntil(() => game.CanClick("Continue"));
-            game.Click("Continue");
-            game.RunUntil(() => game.Module == SceneNames.Lobby && game.IsPlayable);
-        }
-
-        Assert.Contains($"reason={reason},", Assert.Single(played.Reported("Life End")));
-        Assert.Equal(Ending(played), Ending(cheated));
-        Assert.Empty(played.Errors.Concat(cheated.Errors));
     }
 
     [Fact]
@@ -152,16 +122,6 @@ public sealed class CheatTests
 
         Assert.Empty(game.Errors);
     }
-
-    // Every analytics driver's record of the events but those of the days, less the values that the days played decide.
-    private static List<string> Ending(HeadlessGame game) =>
-    [
-        .. game.Resolve<SdkJournal>().Lines.Where(line => line.Contains("Event("))
-            .Concat(game.Sent("POST event").Select(exchange => JsonNode.Parse(exchange.Body)![0]!)
-                .Select(posted => $"backend {posted["event_name"]} {posted["value"]!.ToJsonString()}"))
-            .Where(line => !line.Contains("Day Complete"))
-            .Select(line => Regex.Replace(line, @"\b(duration_gametime|game_time|hp)(=|"":)\d+", "$1$2?")),
-    ];
 
     private static IDisposable Shows<T>(HeadlessGame game, List<string> shown) where T : Panel =>
         game.Resolve<IPanelLoader<T>>().State.Where(state => state == PanelLoaderState.Showing)
