@@ -6,6 +6,12 @@ namespace Qel.Core;
 /// <summary>What the three strategies of the authorization service share. None of them sends the access token.</summary>
 public abstract class AuthStrategy : BaseStrategy
 {
+    /// <summary>
+    /// The longest id or token that the game keeps. The backend hands out 16 to 81 characters, and 512 escaped into a path
+    /// still fit a request line's 8 KiB.
+    /// </summary>
+    public const int MaxValueLength = 512;
+
     private static readonly long EarliestExpiry = DateTimeOffset.MinValue.ToUnixTimeSeconds();
     private static readonly long LatestExpiry = DateTimeOffset.MaxValue.ToUnixTimeSeconds();
 
@@ -35,24 +41,34 @@ public abstract class AuthStrategy : BaseStrategy
     protected Task<HttpReply<T>> Post<T>(string path, HttpContent body, Func<T, bool> isWhole) =>
         Client.SendAsync(HttpMethod.Post, path, body, ReadReply<T>, isWhole);
 
-    protected static bool HoldsTokens(Dictionary<string, object?> reply) =>
-        reply.GetValueOrDefault("access_token") is string
-        && reply.GetValueOrDefault("refresh_token") is string
-        && reply.GetValueOrDefault("expires_in") is not null;
+    /// <summary>Whether a token reply holds every value that the game keeps of it, each of them one it can send back.</summary>
+    protected static bool HoldsTokens(Dictionary<string, object?> reply) => FaultOfTokens(reply) is null;
 
+    /// <summary>Stores all of a token reply that holds its tokens, or nothing of one that doesn't.</summary>
     protected void StoreTokens(Dictionary<string, object?> reply)
     {
-        CommonProfile.AccessToken = TextOf(reply, "access_token");
-        CommonProfile.RefreshToken = TextOf(reply, "refresh_token");
-        CommonProfile.AccessTokenExpireTime = ExpiryOf(Required(reply, "expires_in"));
+        if (FaultOfTokens(reply) is { } fault) throw new InvalidDataException(fault);
+
+        var expiry = ExpiryOf(reply["expires_in"]);
+        CommonProfile.AccessToken = (string)reply["access_token"]!;
+        CommonProfile.RefreshToken = (string)reply["refresh_token"]!;
+        CommonProfile.AccessTokenExpireTime = expiry;
     }
 
-    /// <summary>A reply that lacks a value is one that doesn't read. What was stored before it stays.</summary>
-    protected static T Required<T>(Dictionary<string, T?> reply, string key) =>
-        reply.GetValueOrDefault(key) ?? throw new InvalidDataException($"the reply holds no {key}");
+    /// <summary>What keeps a value of a reply from being one that the game can send back, or null when nothing does.</summary>
+    protected static string? FaultOfValue(object? value, string key) => value switch
+    {
+        null => $"the reply holds no {key}",
+        not string => $"the reply's {key} is not a text",
+        "" => $"the reply's {key} is empty",
+        string { Length: > MaxValueLength } => $"the reply's {key} is longer than {MaxValueLength} characters",
+        _ => null,
+    };
 
-    private static string TextOf(Dictionary<string, object?> reply, string key) =>
-        Required(reply, key) as string ?? throw new InvalidDataException($"the reply's {key} is not a text");
+    private static string? FaultOfTokens(Dictionary<string, object?> reply) =>
+        FaultOfValue(reply.GetValueOrDefault("access_token"), "access_token")
+        ?? FaultOfValue(reply.GetValueOrDefault("refresh_token"), "refresh_token")
+        ?? (reply.GetValueOrDefault("expires_in") is null ? "the reply holds no expires_in" : null);
 
     // Despite its name, this is a moment in Unix seconds. A token whose end no date can hold is used until it is refused,
     // which renews it as any refusal does.

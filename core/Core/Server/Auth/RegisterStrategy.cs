@@ -12,8 +12,8 @@ public sealed class RegisterStrategy(ServerContext context) : AuthStrategy(conte
     protected override HttpStatusCode[] Refusals => [];
 
     /// <summary>
-    /// Fails as a lost connection does when the backend gives no user: every later request names the user, so the start
-    /// can go no further, and with nothing stored the next start registers again.
+    /// Fails as a lost connection does when the backend gives no whole identity: every later request names the user, so the
+    /// start can go no further, and with nothing stored the next start registers again.
     /// </summary>
     public async Task RequestUsedIdAndToken()
     {
@@ -21,15 +21,19 @@ public sealed class RegisterStrategy(ServerContext context) : AuthStrategy(conte
         var reply = await Post<Dictionary<string, string?>>(CommonConfig.ServerProjectName, JsonBody(model), IsIdentity);
         if (reply.Value is not { } identity)
             throw new HttpRequestException($"the server answered {(int)reply.Status} to the registration", null, reply.Status);
-        if (!IsUsableUserId(identity.GetValueOrDefault("user")))
-            throw new InvalidDataException("the registration's reply names no user that an address can hold");
+        if (FaultOfIdentity(identity) is { } fault) throw new InvalidDataException(fault);
 
         CommonProfile.ServerUserId = identity["user"];
-        CommonProfile.AuthToken = Required(identity, "auth");
+        CommonProfile.AuthToken = identity["auth"];
     }
 
-    private static bool IsIdentity(Dictionary<string, string?> reply) =>
-        IsUsableUserId(reply.GetValueOrDefault("user")) && reply.GetValueOrDefault("auth") is not null;
+    private static bool IsIdentity(Dictionary<string, string?> reply) => FaultOfIdentity(reply) is null;
+
+    // A user that no address can hold would leave every later request speaking of no user.
+    private static string? FaultOfIdentity(Dictionary<string, string?> reply) =>
+        FaultOfValue(reply.GetValueOrDefault("user"), "user")
+        ?? (IsUsableUserId(reply["user"]) ? null : "the registration's reply names no user that an address can hold")
+        ?? FaultOfValue(reply.GetValueOrDefault("auth"), "auth");
 
     private sealed record RegisterModel(
         [property: JsonProperty("device_id")] string? DeviceId,
