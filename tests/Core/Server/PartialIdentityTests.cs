@@ -63,6 +63,8 @@ public sealed class PartialIdentityTests : IDisposable
     [InlineData("POST oauth", """{"access_token":"a","expires_in":EXPIRY}""")]
     [InlineData("POST oauth", """{"access_token":"a","refresh_token":"r"}""")]
     [InlineData("POST oauth", """{"access_token":"a","refresh_token":"r","expires_in":null}""")]
+    [InlineData("POST oauth", """{"access_token":"a","refresh_token":"r","expires_in":"soon"}""")]
+    [InlineData("POST oauth", """{"access_token":"a","refresh_token":"r","expires_in":1e300}""")]
     [InlineData("POST oauth", """{"access_token":"","refresh_token":"r","expires_in":EXPIRY}""")]
     [InlineData("POST oauth", """{"access_token":"a","refresh_token":"","expires_in":EXPIRY}""")]
     [InlineData("POST oauth", """{"access_token":"LONG","refresh_token":"r","expires_in":EXPIRY}""")]

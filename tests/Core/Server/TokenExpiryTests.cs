@@ -4,13 +4,13 @@ using Qel.Core;
 
 namespace Plenvara.Tests.Core;
 
-/// <summary>A token reply whose expiry is no time that a date can hold.</summary>
+/// <summary>A token reply whose expiry is a whole number that no date can hold.</summary>
 public sealed class TokenExpiryTests
 {
     [Theory]
     [InlineData("9223372036854775807")]
-    [InlineData("1e300")]
-    [InlineData("\"soon\"")]
+    [InlineData("-9223372036854775808")]
+    [InlineData("99999999999999999999999")]
     public void The_tokens_are_kept_and_the_session_goes_on_with_one_line_for_each_such_reply(string expiry)
     {
         using var backend = new HttpMessageInvoker(

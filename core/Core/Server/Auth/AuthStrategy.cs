@@ -68,10 +68,15 @@ public abstract class AuthStrategy : BaseStrategy
     private static string? FaultOfTokens(Dictionary<string, object?> reply) =>
         FaultOfValue(reply.GetValueOrDefault("access_token"), "access_token")
         ?? FaultOfValue(reply.GetValueOrDefault("refresh_token"), "refresh_token")
-        ?? (reply.GetValueOrDefault("expires_in") is null ? "the reply holds no expires_in" : null);
+        ?? reply.GetValueOrDefault("expires_in") switch
+        {
+            null => "the reply holds no expires_in",
+            long or BigInteger => null,
+            _ => "the reply's expires_in is not a whole number",
+        };
 
-    // Despite its name, this is a moment in Unix seconds. A token whose end no date can hold is used until it is refused,
-    // which renews it as any refusal does.
+    // Despite its name, this is a moment in Unix seconds. A token whose end is a whole number that no date can hold is used
+    // until it is refused, which renews it as any refusal does.
     private DateTime ExpiryOf(object? moment)
     {
         if (moment is long seconds && seconds >= EarliestExpiry && seconds <= LatestExpiry)
