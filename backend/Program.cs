@@ -1,6 +1,5 @@
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
-using Qel.Engine;
 
 namespace Plenvara.Backend;
 
@@ -26,7 +25,14 @@ internal static class Program
 
         try
         {
-            PrivateFile.CreateFolders(folder);
+            // Two backends on one folder would cut each other's lines off the files they both add to.
+            using var claim = FolderClaim.Take(folder);
+            if (claim is null)
+            {
+                Console.Error.WriteLine($"A backend or the game is already running on the data folder {folder}.");
+                return 1;
+            }
+
             await ServeAsync(folder, port);
             return 0;
         }

@@ -1,11 +1,10 @@
+using Plenvara.Backend;
+
 namespace Plenvara.Desktop;
 
-/// <summary>Keeps a data folder to one running game. The system lets go of the lock however the process ends.</summary>
+/// <summary>Keeps a data folder to one running game, and from any backend. The system lets go however the process ends.</summary>
 public static class DataFolderClaim
 {
-    // What a held lock is reported as on Linux, macOS and Windows.
-    private static readonly int[] InUseCodes = [11, 35, unchecked((int)0x80070020)];
-
     public static IDisposable Take(string folder)
     {
         // Too deep a folder would start, and then fail every save for a name too long.
@@ -13,11 +12,11 @@ public static class DataFolderClaim
             throw new StartupException(
                 $"Can't write to the data folder {folder}: its path is too long for the files kept in it.");
 
-        FileStream? held = null;
+        IDisposable? held = null;
         try
         {
-            DiskFileSystem.CreateRoot(folder);
-            held = DiskFileSystem.Lock(Path.Combine(folder, "lock"));
+            held = FolderClaim.Take(folder)
+                ?? throw new StartupException($"Plenvara or a backend is already running on the data folder {folder}.");
 
             // An old lock file opens even in a folder that takes no new files, which every save needs.
             DiskFileSystem.CreateNew(Path.Combine(folder, "lock.tmp"), FileOptions.DeleteOnClose).Dispose();
@@ -26,9 +25,7 @@ public static class DataFolderClaim
         catch (Exception exception) when (DataFolder.IsFileError(exception))
         {
             held?.Dispose();
-            throw new StartupException(InUseCodes.Contains(exception.HResult)
-                ? $"Plenvara is already running on the data folder {folder}."
-                : $"Can't write to the data folder {folder}: {exception.Message}");
+            throw new StartupException($"Can't write to the data folder {folder}: {exception.Message}");
         }
     }
 }

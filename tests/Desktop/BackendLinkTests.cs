@@ -138,7 +138,8 @@ public sealed class BackendLinkTests : IDisposable
         return new Uri(response.RequestMessage!.RequestUri!.GetLeftPart(UriPartial.Authority) + "/");
     }
 
+    // The lock holds nothing, and .NET opens no file that another holder keeps to itself.
     private static SortedDictionary<string, string> Snapshot(string folder) => new(
-        Directory.GetFiles(folder, "*", SearchOption.AllDirectories)
+        Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Where(path => path != Path.Combine(folder, "lock"))
             .ToDictionary(path => path, path => Convert.ToBase64String(File.ReadAllBytes(path))));
 }

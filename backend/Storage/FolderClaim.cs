@@ -1,0 +1,28 @@
+using Qel.Engine;
+
+namespace Plenvara.Backend;
+
+/// <summary>
+/// Keeps a folder to one running backend, or to the game that keeps its files there, for as long as the process lives.
+/// The system lets go of the lock however the process ends.
+/// </summary>
+public static class FolderClaim
+{
+    // What a held lock is reported as on Linux, macOS and Windows.
+    private static readonly int[] InUseCodes = [11, 35, unchecked((int)0x80070020)];
+
+    /// <summary>The folder's lock, held until it is disposed; null when another process holds it.</summary>
+    public static IDisposable? Take(string folder)
+    {
+        folder = Path.GetFullPath(folder);
+        PrivateFile.CreateFolders(folder);
+        try
+        {
+            return PrivateFile.Lock(Path.Combine(folder, "lock"));
+        }
+        catch (IOException exception) when (InUseCodes.Contains(exception.HResult))
+        {
+            return null;
+        }
+    }
+}
