@@ -50,6 +50,13 @@ internal sealed class SmallDisk : IDisposable
             throw new IOException($"Can't make {_folder} read-only: {Marshal.GetLastPInvokeErrorMessage()}");
     }
 
+    /// <summary>Takes writes again after <see cref="MakeReadOnly"/>.</summary>
+    public void MakeWritable()
+    {
+        if (mount("tmpfs", _folder, "tmpfs", Remount, "") != 0)
+            throw new IOException($"Can't make {_folder} writable: {Marshal.GetLastPInvokeErrorMessage()}");
+    }
+
     public void Dispose() => umount2(_folder, Detach);
 
     private static string? Probe()
