@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Plenvara.Tests.Engine;
@@ -89,11 +90,19 @@ internal sealed class SmallDisk : IDisposable
 /// <summary>A test that fills a disk of its own, skipped with the reason where none can be mounted, as only root may.</summary>
 public sealed class FullDiskFactAttribute : FactAttribute
 {
-    public FullDiskFactAttribute() => Skip = SmallDisk.Unavailable;
+    public FullDiskFactAttribute([CallerFilePath] string file = "", [CallerMemberName] string test = "")
+    {
+        Skip = SmallDisk.Unavailable;
+        DisplayName = Skipped.Name(Skip, file, test);
+    }
 }
 
 /// <summary>The same for a test with cases.</summary>
 public sealed class FullDiskTheoryAttribute : TheoryAttribute
 {
-    public FullDiskTheoryAttribute() => Skip = SmallDisk.Unavailable;
+    public FullDiskTheoryAttribute([CallerFilePath] string file = "", [CallerMemberName] string test = "")
+    {
+        Skip = SmallDisk.Unavailable;
+        DisplayName = Skipped.Name(Skip, file, test);
+    }
 }
