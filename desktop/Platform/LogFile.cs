@@ -4,14 +4,22 @@ namespace Plenvara.Desktop;
 
 /// <summary>
 /// Writes the log to the data folder, and errors to the console too (standard error unless another is given), each entry as
-/// one line with its control characters escaped, whoever wrote it. A full file replaces the one before.
+/// one line with its control characters escaped, whoever wrote it. A full file replaces the one before. A line that can't be
+/// written, as on a full disk, is dropped whole, and the lines after it are written once they can be.
 /// </summary>
-public sealed class LogFile(string folder, int sizeLimit = 1 << 20, TextWriter? console = null) : IDisposable
+public sealed class LogFile(
+    string folder, int sizeLimit = 1 << 20, TextWriter? console = null, TimeProvider? clock = null) : IDisposable
 {
+    /// <summary>How long a log that can't be opened is left alone before a line tries again.</summary>
+    private static readonly TimeSpan OpeningPause = TimeSpan.FromSeconds(1);
+
     private readonly string _path = Path.Combine(folder, "log.txt");
     private readonly TextWriter _console = console ?? Console.Error;
+    private readonly TimeProvider _clock = clock ?? TimeProvider.System;
     private readonly Lock _gate = new();
     private FileStream? _file;
+    private DateTimeOffset _nextOpening;
+    private int _dropped;
     private string? _lastTold;
     private bool _isClosed;
 
@@ -19,18 +27,34 @@ public sealed class LogFile(string folder, int sizeLimit = 1 << 20, TextWriter? 
     {
         if (entry.Level == LogLevel.Error) TellConsole(entry);
 
-        var now = TimeProvider.System.GetUtcNow();
+        var now = _clock.GetUtcNow();
         var line = Encoding.UTF8.GetBytes($"{now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {LogLine.Escape(entry.Message)}\n");
         lock (_gate)
         {
+            if (_isClosed) return;
             try
             {
-                if (!_isClosed) Append(line);
+                if (!Append(line, now)) _dropped++;
+                else if (_dropped > 0)
+                {
+                    _console.WriteLine($"The log is written again, after {_dropped} lines that could not be");
+                    _dropped = 0;
+                }
             }
             catch (Exception exception) when (DataFolder.IsFileError(exception))
             {
-                _console.WriteLine(LogLine.Escape($"Can't write the log any more: {exception.Message}"));
-                Dispose();
+                if (_dropped++ == 0)
+                {
+                    var told = $"Can't write the log; its lines are dropped until it can be: {exception.Message}";
+                    _console.WriteLine(LogLine.Escape(told));
+                }
+
+                // A full disk leaves the file as it was, and open; anything else may have spoilt the handle.
+                if (_file is not null && !DataFolder.IsDiskFull(exception))
+                {
+                    Close();
+                    _nextOpening = now + OpeningPause;
+                }
             }
         }
     }
@@ -52,19 +76,43 @@ public sealed class LogFile(string folder, int sizeLimit = 1 << 20, TextWriter? 
         if (Interlocked.Exchange(ref _lastTold, line) != line) _console.WriteLine(line);
     }
 
-    private void Append(byte[] line)
+    /// <summary>False when the line was not even tried, since the log could not be opened a moment ago.</summary>
+    private bool Append(byte[] line, DateTimeOffset now)
     {
-        _file ??= Open();
-        if (_file.Position + line.Length > sizeLimit)
+        if (_file is { } full && full.Position + line.Length > sizeLimit) Close();
+        if (_file is null)
         {
-            _file.Dispose();
-            DiskFileSystem.MoveOver(_path, Path.ChangeExtension(_path, ".old.txt"));
-            _file = Open();
+            if (now < _nextOpening) return false;
+            try
+            {
+                _file = Open(line.Length);
+            }
+            catch (Exception exception) when (DataFolder.IsFileError(exception))
+            {
+                // Opening costs a few calls and fails alike until something changes, so it is not tried for every line.
+                _nextOpening = now + OpeningPause;
+                throw;
+            }
         }
 
         DiskFileSystem.WriteWhole(_file, line);
+        return true;
     }
 
-    // Unbuffered, so that the lines before a crash are there.
-    private FileStream Open() => DiskFileSystem.Append(_path);
+    /// <summary>Unbuffered, so that the lines before a crash are there. A file with no room for the line starts anew.</summary>
+    private FileStream Open(int room)
+    {
+        var file = DiskFileSystem.Append(_path);
+        if (file.Position == 0 || file.Position + room <= sizeLimit) return file;
+
+        file.Dispose();
+        DiskFileSystem.MoveOver(_path, Path.ChangeExtension(_path, ".old.txt"));
+        return DiskFileSystem.Append(_path);
+    }
+
+    private void Close()
+    {
+        _file?.Dispose();
+        _file = null;
+    }
 }

@@ -6,8 +6,8 @@ internal static partial class PrivateFile
     private const int AsideNames = 100;
 
     /// <summary>
-    /// Renames whatever has the name, as it is, to the name with ".bad" added. Where something that it can't replace, such as a
-    /// folder, has that name, it takes the first free one of ".2.bad", ".3.bad" and on.
+    /// Renames whatever has the name, as it is, to the name with ".bad" added. Where anything has that name already, a file set
+    /// aside before among them, it takes the first free one of ".2.bad", ".3.bad" and on: nothing set aside is ever replaced.
     /// </summary>
     public static void SetAside(string path)
     {
@@ -21,7 +21,7 @@ internal static partial class PrivateFile
             }
             catch (Exception error) when (IsFileError(error) && count < AsideNames && HasEntry(aside))
             {
-                // Taken by what the entry can't replace, so the next name is tried.
+                // Taken, so the next name is tried.
             }
         }
     }
@@ -42,9 +42,9 @@ internal static partial class PrivateFile
 
     private static void Rename(string from, string to)
     {
-        if (!OperatingSystem.IsWindows()) Posix.Rename(from, to);
+        if (!OperatingSystem.IsWindows()) Posix.RenameToFreeName(from, to);
         else if (Directory.Exists(from)) Directory.Move(from, to);
-        else File.Move(from, to, overwrite: true);
+        else File.Move(from, to, overwrite: false);
     }
 
     /// <summary>Whether anything has the name: a file, a folder, or a link, wherever it leads.</summary>

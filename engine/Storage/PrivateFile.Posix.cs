@@ -6,7 +6,10 @@ namespace Qel.Engine;
 
 internal static partial class PrivateFile
 {
-    /// <summary>The calls of Linux and macOS that .NET doesn't offer: opening without following a link, and file types.</summary>
+    /// <summary>
+    /// The calls of Linux and macOS that .NET doesn't offer: opening without following a link, file types, and renaming to a
+    /// name only while it is free.
+    /// </summary>
     private static class Posix
     {
         public const int ReadOnly = 0;
@@ -22,6 +25,10 @@ internal static partial class PrivateFile
         private const int EmptyPath = 0x1000;
         private const int AskType = 1;
         private const int AskLinks = 4;
+        private const int AlreadyThere = 17;
+        private const int InvalidArgument = 22;
+        private const uint NoReplace = 1;
+        private const uint RenameExclusive = 4;
 
         private static readonly bool IsMac = OperatingSystem.IsMacOS();
 
@@ -34,6 +41,12 @@ internal static partial class PrivateFile
         public static int CloseOnExec { get; } = IsMac ? 0x1000000 : 0x80000;
 
         public static int IsALink { get; } = IsMac ? 62 : 40;
+
+        private static int NotImplemented { get; } = IsMac ? 78 : 38;
+
+        private static int NotSupported { get; } = IsMac ? 45 : 95;
+
+        private static int CurrentFolder { get; } = IsMac ? -2 : -100;
 
         public static SafeFileHandle Open(string path, int flags) => new(open(path, flags), ownsHandle: true);
 
@@ -61,17 +74,70 @@ internal static partial class PrivateFile
             throw new IOException(Marshal.GetPInvokeErrorMessage(error), error);
         }
 
-        /// <summary>Renames the entry itself, whatever it is, where .NET would look at what a link leads to.</summary>
-        public static void Rename(string from, string to)
+        /// <summary>
+        /// Renames the entry itself, whatever it is, where .NET would look at what a link leads to, and only to a name that
+        /// nothing has: the system checks that in the same step, so nothing that turns up under the name meanwhile is lost.
+        /// </summary>
+        public static void RenameToFreeName(string from, string to)
         {
-            if (rename(from, to) == 0) return;
-            var error = Marshal.GetLastPInvokeError();
+            var error = RenameExclusively(from, to);
+            if (error == InvalidArgument || error == NotImplemented || error == NotSupported) error = RenameCarefully(from, to);
+            if (error == 0) return;
             throw new IOException($"Can't move '{from}' aside: {Marshal.GetPInvokeErrorMessage(error)}", error);
+        }
+
+        private static int RenameExclusively(string from, string to)
+        {
+            try
+            {
+                var result = IsMac ? renamex_np(from, to, RenameExclusive)
+                    : renameat2(CurrentFolder, from, CurrentFolder, to, NoReplace);
+                return result == 0 ? 0 : Marshal.GetLastPInvokeError();
+            }
+            catch (EntryPointNotFoundException)
+            {
+                // A C library older than the call.
+                return NotImplemented;
+            }
+        }
+
+        // For a file system that refuses the flag. A second name is only ever made where there is none, and a folder, which
+        // can have none, replaces only an empty folder that turns up between the look and the rename.
+        private static int RenameCarefully(string from, string to)
+        {
+            if (linkat(CurrentFolder, from, CurrentFolder, to, 0) == 0)
+            {
+                if (unlink(from) == 0) return 0;
+                var failure = Marshal.GetLastPInvokeError();
+                unlink(to);
+                return failure;
+            }
+
+            var error = Marshal.GetLastPInvokeError();
+            if (error == AlreadyThere || HasEntry(to)) return AlreadyThere;
+            return rename(from, to) == 0 ? 0 : Marshal.GetLastPInvokeError();
         }
 
         [DllImport("libc", SetLastError = true)]
         private static extern int rename(
             [MarshalAs(UnmanagedType.LPUTF8Str)] string from, [MarshalAs(UnmanagedType.LPUTF8Str)] string to);
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int renameat2(
+            int fromFolder, [MarshalAs(UnmanagedType.LPUTF8Str)] string from,
+            int toFolder, [MarshalAs(UnmanagedType.LPUTF8Str)] string to, uint flags);
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int renamex_np(
+            [MarshalAs(UnmanagedType.LPUTF8Str)] string from, [MarshalAs(UnmanagedType.LPUTF8Str)] string to, uint flags);
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int linkat(
+            int fromFolder, [MarshalAs(UnmanagedType.LPUTF8Str)] string from,
+            int toFolder, [MarshalAs(UnmanagedType.LPUTF8Str)] string to, int flags);
+
+        [DllImport("libc", SetLastError = true)]
+        private static extern int unlink([MarshalAs(UnmanagedType.LPUTF8Str)] string path);
 
         [DllImport("libc", SetLastError = true)]
         private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);

@@ -90,4 +90,18 @@ public sealed class AccountTests : RunningBackend
         Assert.Equal("{\"id\":", File.ReadAllText(Path.Combine(Folder, "users", $"{player.Id}.json.bad")));
         Assert.Single(Problems);
     }
+
+    [Fact]
+    public async Task A_user_file_damaged_again_after_one_was_set_aside_is_kept_beside_it()
+    {
+        var player = await SignIn();
+        var path = Path.Combine(Folder, "users", $"{player.Id}.json");
+        Edit($"users/{player.Id}.json", "{\"first\":");
+        Assert.Equal(Unauthorized, (await Messages(player)).Status);
+        Edit($"users/{player.Id}.json", "{\"second\":");
+        Assert.Equal(Unauthorized, (await Messages(player)).Status);
+
+        Assert.Equal(("{\"first\":", "{\"second\":"), (File.ReadAllText(path + ".bad"), File.ReadAllText(path + ".2.bad")));
+        Assert.Equal(2, Problems.Count);
+    }
 }

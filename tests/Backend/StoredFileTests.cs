@@ -1,4 +1,5 @@
 using System.Net;
+using System.Runtime.Versioning;
 using System.Text.Json.Nodes;
 using Plenvara.Backend;
 using Plenvara.Tests.Engine;
@@ -11,10 +12,10 @@ public sealed class StoredFileTests : RunningBackend
 {
     private const string Event = """[{"event_name":"Open","user_id":"x","event_time":1,"value":null}]""";
 
-    [Fact]
+    [PosixFact]
+    [UnsupportedOSPlatform("windows")]
     public async Task The_users_and_the_events_are_the_owner_s_alone_and_so_is_every_folder_the_backend_makes()
     {
-        if (OperatingSystem.IsWindows()) return;
         var player = await SignIn();
         Assert.Equal(OK, (await Send("POST", "event", player.Access, Event)).Status);
         var embedded = new DiskFiles(Path.Combine(Folder, "game", "backend"));
@@ -28,13 +29,13 @@ public sealed class StoredFileTests : RunningBackend
         ], Planted.Modes(Folder));
     }
 
-    [Theory]
+    [PosixTheory]
+    [UnsupportedOSPlatform("windows")]
     [InlineData("users/{0}.json.tmp", false)]
     [InlineData("events.jsonl", false)]
     [InlineData("events.jsonl", true)]
     public async Task A_link_planted_under_a_file_s_name_is_replaced_and_its_target_untouched(string name, bool hard)
     {
-        if (OperatingSystem.IsWindows()) return;
         var player = await SignIn();
         var target = Planted.Target(Path.GetTempPath());
         var path = Path.Combine(Folder, string.Format(null, name, player.Id));
@@ -57,12 +58,12 @@ public sealed class StoredFileTests : RunningBackend
         }
     }
 
-    [Theory]
+    [PosixTheory]
+    [UnsupportedOSPlatform("windows")]
     [InlineData("users/{0}.json.tmp")]
     [InlineData("events.jsonl")]
     public async Task A_folder_planted_under_a_file_s_name_is_kept_aside_whole_and_the_write_goes_through(string name)
     {
-        if (OperatingSystem.IsWindows()) return;
         var player = await SignIn();
         var planted = string.Format(null, name, player.Id);
         var path = Directory.CreateDirectory(Path.Combine(Folder, planted)).FullName;
@@ -108,10 +109,10 @@ public sealed class StoredFileTests : RunningBackend
         }
     }
 
-    [Fact]
+    [PosixFact]
+    [UnsupportedOSPlatform("windows")]
     public async Task A_link_planted_in_place_of_the_users_folder_is_kept_aside_and_nothing_reaches_its_target()
     {
-        if (OperatingSystem.IsWindows()) return;
         var outside = Directory.CreateTempSubdirectory().FullName;
         Planted.Link(Path.Combine(Folder, "users"), outside);
 
@@ -131,10 +132,10 @@ public sealed class StoredFileTests : RunningBackend
         }
     }
 
-    [Fact]
+    [PosixFact]
+    [UnsupportedOSPlatform("windows")]
     public async Task A_file_in_place_of_the_users_folder_is_kept_aside_and_the_users_are_stored()
     {
-        if (OperatingSystem.IsWindows()) return;
         Edit("users", "the maintainer's own");
 
         var player = await SignIn();
@@ -145,10 +146,10 @@ public sealed class StoredFileTests : RunningBackend
         Assert.Equal("the maintainer's own", File.ReadAllText(Path.Combine(Folder, "users.bad")));
     }
 
-    [Fact]
+    [PosixFact]
+    [UnsupportedOSPlatform("windows")]
     public async Task A_pipe_in_place_of_a_user_is_kept_aside_and_no_request_waits_on_it()
     {
-        if (OperatingSystem.IsWindows()) return;
         var player = await SignIn();
         var path = Path.Combine(Folder, $"users/{player.Id}.json");
         File.Delete(path);
@@ -164,12 +165,12 @@ public sealed class StoredFileTests : RunningBackend
         Assert.False(File.Exists(path));
     }
 
-    [Theory]
+    [PosixTheory]
+    [UnsupportedOSPlatform("windows")]
     [InlineData(false)]
     [InlineData(true)]
     public async Task A_folder_in_place_of_a_user_is_kept_aside_whole_and_the_device_registers_again(bool isBadTaken)
     {
-        if (OperatingSystem.IsWindows()) return;
         var player = await SignIn();
         var path = Path.Combine(Folder, $"users/{player.Id}.json");
         File.Delete(path);
@@ -184,7 +185,8 @@ public sealed class StoredFileTests : RunningBackend
         if (isBadTaken) Assert.Equal("older", File.ReadAllText(Path.Combine(path + ".bad", "kept")));
     }
 
-    [Theory]
+    [PosixTheory]
+    [UnsupportedOSPlatform("windows")]
     [InlineData("commands.json", "message/zuvek/{0}", OK, "a link to endless zeros")]
     [InlineData("remote-config.json", "config/current/zuvek/1.0.0/{0}", NotFound, "a link to endless zeros")]
     [InlineData("commands.json", "message/zuvek/{0}", OK, "a folder")]
@@ -192,7 +194,6 @@ public sealed class StoredFileTests : RunningBackend
     public async Task A_maintainer_s_file_that_is_no_plain_file_counts_as_missing(
         string name, string address, HttpStatusCode status, string planted)
     {
-        if (OperatingSystem.IsWindows()) return;
         var player = await SignIn();
         if (planted == "a folder") Directory.CreateDirectory(Path.Combine(Folder, name));
         else Planted.Link(Path.Combine(Folder, name), "/dev/zero");

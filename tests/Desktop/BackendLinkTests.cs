@@ -1,8 +1,10 @@
 using System.Collections.Concurrent;
 using System.Net;
+using System.Runtime.Versioning;
 using Plenvara.Backend;
 using Plenvara.Desktop;
 using Plenvara.Tests.Core;
+using Plenvara.Tests.Engine;
 using Qel.Core;
 
 namespace Plenvara.Tests.Desktop;
@@ -87,10 +89,10 @@ public sealed class BackendLinkTests : IDisposable
         Assert.Empty(_told);
     }
 
-    [Fact]
+    [PosixFact]
+    [UnsupportedOSPlatform("windows")]
     public void A_link_planted_in_place_of_the_backend_s_folder_is_kept_aside_and_its_target_untouched()
     {
-        if (OperatingSystem.IsWindows()) return;
         var outside = Directory.CreateTempSubdirectory().FullName;
         Engine.Planted.Link(Path.Combine(_folder, "backend"), outside);
 

@@ -1,7 +1,9 @@
+using System.Runtime.Versioning;
 using System.Text;
 using Plenvara.Desktop;
 using Plenvara.Scenes;
 using Plenvara.Tests.Core;
+using Plenvara.Tests.Engine;
 
 namespace Plenvara.Tests.Desktop;
 
@@ -31,10 +33,10 @@ public sealed class DeepDataFolderTests : IDisposable
         Assert.Empty(Directory.EnumerateFileSystemEntries(folder));
     }
 
-    [Fact]
+    [PosixFact]
+    [UnsupportedOSPlatform("windows")]
     public void A_data_folder_as_deep_as_the_game_s_files_allow_keeps_them_all()
     {
-        if (OperatingSystem.IsWindows()) return;
         var folder = Deep(DataFolder.LongestRoot, "d");
         var options = new GameOptions { Host = host => host with { Files = new DiskFileSystem(folder) } };
 

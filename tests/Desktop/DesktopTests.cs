@@ -1,6 +1,8 @@
 using System.Diagnostics;
+using System.Runtime.Versioning;
 using Ostrel.Runtime.Configs;
 using Plenvara.Desktop;
+using Plenvara.Tests.Engine;
 using SkiaSharp;
 
 namespace Plenvara.Tests.Desktop;
@@ -44,12 +46,12 @@ public sealed class DesktopTests : IDisposable
         DataFolderClaim.Take(_folder).Dispose();
     }
 
-    [Theory]
+    [PosixTheory]
+    [UnsupportedOSPlatform("windows")]
     [InlineData(false)]
     [InlineData(true)]
     public void A_data_folder_the_game_makes_is_its_owner_s_alone_and_one_it_is_given_is_left_as_it_was(bool given)
     {
-        if (OperatingSystem.IsWindows()) return;
         const UnixFileMode shared = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute
             | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
         var folder = Path.Combine(_folder, "data");

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Plenvara.Desktop;
 using Plenvara.Tests.Engine;
 
@@ -12,14 +13,14 @@ public sealed class PlantedEntryTests : IDisposable
 
     public void Dispose() => Directory.Delete(_parent, recursive: true);
 
-    [Theory]
+    [PosixTheory]
+    [UnsupportedOSPlatform("windows")]
     [InlineData("a link to a file outside")]
     [InlineData("a hard link to a file outside")]
     [InlineData("a pipe")]
     [InlineData("a file open to all")]
     public async Task The_log_goes_to_a_plain_file_of_its_owner_s_and_nowhere_else(string planted)
     {
-        if (OperatingSystem.IsWindows()) return;
         var path = Path.Combine(Folder, "log.txt");
         var target = Planted.Target(_parent);
         if (planted == "a link to a file outside") Planted.Link(path, target);
@@ -43,13 +44,13 @@ public sealed class PlantedEntryTests : IDisposable
         Assert.Equal((Planted.OwnerOnly, 1), (File.GetUnixFileMode(path), Planted.Links(path)));
     }
 
-    [Theory]
+    [PosixTheory]
+    [UnsupportedOSPlatform("windows")]
     [InlineData("lock", false)]
     [InlineData("lock", true)]
     [InlineData("lock.tmp", false)]
     public void Claiming_a_data_folder_reaches_no_file_through_a_link(string name, bool hard)
     {
-        if (OperatingSystem.IsWindows()) return;
         var target = Planted.Target(_parent);
         if (hard) Planted.HardLink(Path.Combine(Folder, name), target);
         else Planted.Link(Path.Combine(Folder, name), target);
@@ -68,10 +69,10 @@ public sealed class PlantedEntryTests : IDisposable
         Assert.Null(new FileInfo(path).LinkTarget);
     }
 
-    [Fact]
+    [PosixFact]
+    [UnsupportedOSPlatform("windows")]
     public void A_second_name_given_to_the_lock_of_a_running_game_lets_no_other_game_in()
     {
-        if (OperatingSystem.IsWindows()) return;
         var path = Path.Combine(Folder, "lock");
         using (DataFolderClaim.Take(Folder))
         {
@@ -82,13 +83,13 @@ public sealed class PlantedEntryTests : IDisposable
         using (DataFolderClaim.Take(Folder)) Assert.Equal(1, Planted.Links(path));
     }
 
-    [Theory]
+    [PosixTheory]
+    [UnsupportedOSPlatform("windows")]
     [InlineData("log.txt")]
     [InlineData("log.old.txt")]
     [InlineData("lock")]
     public void A_folder_at_the_name_of_a_file_written_to_its_end_or_locked_is_kept_aside_whole(string name)
     {
-        if (OperatingSystem.IsWindows()) return;
         var kept = Path.Combine(Directory.CreateDirectory(Path.Combine(Folder, name)).FullName, "kept");
         using (var writer = new StreamWriter(kept)) writer.Write("the player's own\n");
         var console = new StringWriter();

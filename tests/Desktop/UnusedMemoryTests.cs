@@ -1,5 +1,7 @@
 using System.Runtime.InteropServices;
+using System.Runtime.Versioning;
 using Plenvara.Desktop;
+using Plenvara.Tests.Engine;
 
 namespace Plenvara.Tests.Desktop;
 
@@ -8,11 +10,10 @@ public sealed class UnusedMemoryTests
     private const int Blocks = 400;
     private const int BlockBytes = 64 << 10;
 
-    [Fact]
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
     public void Trimming_gives_back_the_free_pages_that_a_block_still_in_use_holds_in_the_heap()
     {
-        if (!OperatingSystem.IsLinux()) return;
-
         // Blocks of this size come from the heap itself, and one kept at the top stops the library giving any back alone.
         var freed = 0L;
         var thread = new Thread(() =>

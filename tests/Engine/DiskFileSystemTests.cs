@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using Plenvara.Scenes;
 using Qel.Core;
 using Qel.Sdks;
@@ -15,12 +16,12 @@ public sealed class DiskFileSystemTests : IDisposable
 
     public void Dispose() => Directory.Delete(_parent, recursive: true);
 
-    [Theory]
+    [PosixTheory]
+    [UnsupportedOSPlatform("windows")]
     [InlineData(false)]
     [InlineData(true)]
     public void The_device_id_is_its_owner_s_alone_and_so_is_a_data_folder_the_game_makes(bool userMadeTheFolder)
     {
-        if (OperatingSystem.IsWindows()) return;
         var folder = Path.Combine(_parent, "data");
         if (userMadeTheFolder) File.SetUnixFileMode(Directory.CreateDirectory(folder).FullName, SharedFolder);
         File.SetUnixFileMode(_parent, SharedFolder);
@@ -33,10 +34,10 @@ public sealed class DiskFileSystemTests : IDisposable
         Assert.Equal(SharedFolder, File.GetUnixFileMode(_parent));
     }
 
-    [Fact]
+    [PosixFact]
+    [UnsupportedOSPlatform("windows")]
     public void A_device_id_that_an_older_build_left_open_to_all_is_closed_to_them_and_kept()
     {
-        if (OperatingSystem.IsWindows()) return;
         var file = Path.Combine(_parent, "device-id");
         const string Kept = "0123456789abcdef0123456789abcdef";
         using (var writer = new StreamWriter(file)) writer.Write(Kept);
@@ -48,12 +49,12 @@ public sealed class DiskFileSystemTests : IDisposable
         Assert.Equal(UserOnly, File.GetUnixFileMode(file));
     }
 
-    [Theory]
+    [PosixTheory]
+    [UnsupportedOSPlatform("windows")]
     [InlineData("device-id")]
     [InlineData(SdkJournal.FileName)]
     public void A_file_of_the_game_s_with_a_second_name_outside_gets_one_of_its_own_and_the_other_is_left_as_it_was(string name)
     {
-        if (OperatingSystem.IsWindows()) return;
         var folder = Directory.CreateDirectory(Path.Combine(_parent, "data")).FullName;
         const string Kept = "0123456789abcdef0123456789abcdef";
         var theirs = Planted.Target(_parent, Kept);
@@ -72,10 +73,10 @@ public sealed class DiskFileSystemTests : IDisposable
         Assert.Equal(name == "device-id" ? Kept : "", File.ReadAllText(path));
     }
 
-    [Fact]
+    [PosixFact]
+    [UnsupportedOSPlatform("windows")]
     public void Every_file_a_game_writes_is_its_owner_s_alone_and_so_is_every_folder_it_makes()
     {
-        if (OperatingSystem.IsWindows()) return;
         using var folder = new DiskDataFolder();
         File.SetUnixFileMode(folder.Files.Root, SharedFolder);
 
@@ -96,10 +97,10 @@ public sealed class DiskFileSystemTests : IDisposable
         Assert.Equal(SharedFolder, File.GetUnixFileMode(folder.Files.Root));
     }
 
-    [Fact]
+    [PosixFact]
+    [UnsupportedOSPlatform("windows")]
     public void A_link_planted_in_place_of_a_folder_is_kept_aside_and_nothing_is_read_or_written_through_it()
     {
-        if (OperatingSystem.IsWindows()) return;
         using var folder = new DiskDataFolder();
         var outside = Directory.CreateTempSubdirectory().FullName;
         var theirs = Planted.Target(outside);
@@ -127,13 +128,13 @@ public sealed class DiskFileSystemTests : IDisposable
         }
     }
 
-    [Theory]
+    [PosixTheory]
+    [UnsupportedOSPlatform("windows")]
     [InlineData("PlayerProgressProfile", "a pipe")]
     [InlineData("Common", "a link to endless zeros")]
     [InlineData("Common", "a link to a file outside")]
     public async Task A_profile_that_is_no_plain_file_is_kept_aside_unread_and_the_lobby_opens(string section, string planted)
     {
-        if (OperatingSystem.IsWindows()) return;
         using var folder = new DiskDataFolder();
         var path = folder.FullPath($"profiles/{section}.json");
         var target = Planted.Target(_parent);

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Plenvara.Tests.Engine;
@@ -50,6 +51,13 @@ internal sealed class SmallDisk : IDisposable
             throw new IOException($"Can't make {_folder} read-only: {Marshal.GetLastPInvokeErrorMessage()}");
     }
 
+    /// <summary>Takes writes again after <see cref="MakeReadOnly"/>.</summary>
+    public void MakeWritable()
+    {
+        if (mount("tmpfs", _folder, "tmpfs", Remount, "") != 0)
+            throw new IOException($"Can't make {_folder} writable: {Marshal.GetLastPInvokeErrorMessage()}");
+    }
+
     public void Dispose() => umount2(_folder, Detach);
 
     private static string? Probe()
@@ -82,11 +90,19 @@ internal sealed class SmallDisk : IDisposable
 /// <summary>A test that fills a disk of its own, skipped with the reason where none can be mounted, as only root may.</summary>
 public sealed class FullDiskFactAttribute : FactAttribute
 {
-    public FullDiskFactAttribute() => Skip = SmallDisk.Unavailable;
+    public FullDiskFactAttribute([CallerFilePath] string file = "", [CallerMemberName] string test = "")
+    {
+        Skip = SmallDisk.Unavailable;
+        DisplayName = Skipped.Name(Skip, file, test);
+    }
 }
 
 /// <summary>The same for a test with cases.</summary>
 public sealed class FullDiskTheoryAttribute : TheoryAttribute
 {
-    public FullDiskTheoryAttribute() => Skip = SmallDisk.Unavailable;
+    public FullDiskTheoryAttribute([CallerFilePath] string file = "", [CallerMemberName] string test = "")
+    {
+        Skip = SmallDisk.Unavailable;
+        DisplayName = Skipped.Name(Skip, file, test);
+    }
 }

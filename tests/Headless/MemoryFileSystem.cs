@@ -55,8 +55,8 @@ public sealed class MemoryFileSystem : IFileSystem
         _files[to] = _files.TryRemove(from, out var bytes) ? bytes : throw new FileNotFoundException(from);
     }
 
-    /// <summary>Memory holds no folders, so the first name is always free.</summary>
-    public void SetAside(string path) => Move(path, $"{path}.bad");
+    /// <summary>As on the disk: the first free name of ".bad", ".2.bad" and on, up to a hundred of them.</summary>
+    public void SetAside(string path) => Move(path, AsideName.FirstFree(path, Exists));
 
     public void Delete(string path)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.Versioning;
 using System.Text.RegularExpressions;
 using Plenvara.Tests.Engine;
 using Qel.Core;
@@ -13,7 +14,8 @@ public sealed class PlantedFolderTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    [Theory]
+    [PosixTheory]
+    [UnsupportedOSPlatform("windows")]
     [InlineData("profiles/PlayerProgressProfile.json", "")]
     [InlineData("profiles/Common.json", "a folder")]
     [InlineData("profiles/BattleProgressProfile.json", "a file")]
@@ -25,7 +27,6 @@ public sealed class PlantedFolderTests : IDisposable
     [InlineData("sdk-calls.log", "")]
     public void A_folder_at_a_file_s_name_is_kept_aside_whole_and_the_file_is_saved(string name, string alreadyAside)
     {
-        if (OperatingSystem.IsWindows()) return;
         var path = _folder.FullPath(name);
         Write(Path.Combine(Directory.CreateDirectory(path).FullName, "kept"), Kept);
         var older = alreadyAside == "a folder" ? Path.Combine(path + ".bad", "kept") : path + ".bad";
@@ -44,7 +45,8 @@ public sealed class PlantedFolderTests : IDisposable
         else Assert.Equal((true, Planted.OwnerOnly), (File.Exists(path), File.GetUnixFileMode(path)));
     }
 
-    [Theory]
+    [PosixTheory]
+    [UnsupportedOSPlatform("windows")]
     [InlineData("profiles/PlayerProgressProfile.json")]
     [InlineData("Configs/1.0.0/Common.json")]
     [InlineData("credentials/secrets")]
@@ -53,7 +55,6 @@ public sealed class PlantedFolderTests : IDisposable
     [InlineData("sdk-calls.log")]
     public void A_folder_at_the_name_a_file_is_written_under_before_it_takes_its_own_is_kept_aside_whole(string name)
     {
-        if (OperatingSystem.IsWindows()) return;
         var path = _folder.FullPath(name + ".tmp");
         Write(Path.Combine(Directory.CreateDirectory(path).FullName, "kept"), Kept);
 
@@ -64,14 +65,14 @@ public sealed class PlantedFolderTests : IDisposable
         Assert.Equal((false, Planted.OwnerOnly), (Path.Exists(path), File.GetUnixFileMode(_folder.FullPath(name))));
     }
 
-    [Theory]
+    [PosixTheory]
+    [UnsupportedOSPlatform("windows")]
     [InlineData("profiles", "profiles/Common.json")]
     [InlineData("Configs/1.0.0", "Configs/1.0.0/Common.json")]
     [InlineData("credentials", "credentials/secrets")]
     [InlineData("credentials/keys", "credentials/secrets")]
     public void A_file_in_place_of_a_folder_that_saves_go_in_is_kept_aside_and_the_saves_go_on(string name, string saved)
     {
-        if (OperatingSystem.IsWindows()) return;
         var path = _folder.FullPath(name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         Write(path, Kept);

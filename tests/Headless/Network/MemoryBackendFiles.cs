@@ -21,5 +21,5 @@ public sealed class MemoryBackendFiles : IBackendFiles
     public void Rename(string name, string newName) =>
         _files[newName] = _files.Remove(name, out var file) ? file : throw new FileNotFoundException(name);
 
-    public void SetAside(string name) => Rename(name, $"{name}.bad");
+    public void SetAside(string name) => Rename(name, AsideName.FirstFree(name, _files.ContainsKey));
 }

@@ -1,0 +1,18 @@
+namespace Plenvara.Headless;
+
+/// <summary>The name that the memory stand-ins set an entry aside under, as the disk's set it aside.</summary>
+internal static class AsideName
+{
+    private const int Most = 100;
+
+    public static string FirstFree(string path, Func<string, bool> isTaken)
+    {
+        for (var count = 1; count <= Most; count++)
+        {
+            var name = count == 1 ? $"{path}.bad" : $"{path}.{count}.bad";
+            if (!isTaken(name)) return name;
+        }
+
+        throw new IOException($"Can't move '{path}' aside: every name for it is taken");
+    }
+}
