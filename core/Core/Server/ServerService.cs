@@ -82,7 +82,21 @@ public sealed class ServerService(
             _commandsStrategy.SendSuccessfullyCompletedCommands(results).Forget();
     }
 
+    // A start that a backend ends stays quiet, as its next launch tries again; one that the game's own fault ends is logged.
     protected override async Task InitializeAsync()
+    {
+        try
+        {
+            await StartUp();
+        }
+        catch (Exception failure) when (!IsExpected(failure))
+        {
+            LogException(failure);
+            throw;
+        }
+    }
+
+    private async Task StartUp()
     {
         await Wait.Until(() => networkService.IsNetworkReachable);
 
