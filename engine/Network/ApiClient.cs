@@ -41,7 +41,10 @@ public sealed class ApiClient(string address, string under = "")
         HttpMethod method, string path, HttpContent body, params (string, string)[] headers) =>
         SendAsync<R3.Unit>(method, path, body, parse: null, isWhole: null, headers);
 
-    /// <summary>The path is appended as text, never resolved, so it can't name another host.</summary>
+    /// <summary>
+    /// The path is appended as text, never resolved, so it can't name another host. Only what a server can cause counts
+    /// against its address; any other failure is the game's own, and reaches the caller as it is.
+    /// </summary>
     /// <param name="isWhole">
     /// Whether a success's parsed body holds all that the caller needs. One that doesn't, from an address that came from
     /// elsewhere, is a body that doesn't read; the shipped address's is the caller's to judge.
@@ -67,7 +70,7 @@ public sealed class ApiClient(string address, string under = "")
                 : (int)reply.Status is >= 300 and < 400 ? "answered with a redirect"
                 : $"answered {(int)reply.Status}";
         }
-        catch (Exception exception)
+        catch (Exception exception) when (Http.IsServersDoing(exception))
         {
             failure = Http.AddressOf(address) is null ? "is no web address" : HowItFailed(exception);
         }
@@ -79,10 +82,15 @@ public sealed class ApiClient(string address, string under = "")
     private static string HowItFailed(Exception failure) => failure switch
     {
         TimeoutException => $"didn't answer within {TimeoutSeconds} s",
+        UnreadableBodyException => Unread,
+        HttpRequestException { HttpRequestError: HttpRequestError.ConfigurationLimitExceeded } => "sent too much",
         HttpRequestException { HttpRequestError: HttpRequestError.ResponseEnded or HttpRequestError.InvalidResponse } =>
             "broke off its answer",
-        HttpRequestException => "can't be reached",
-        _ => Unread,
+
+        // A read or a write fails only on a connection that was made, so the server dropped it, as with a reset.
+        HttpRequestException { HttpRequestError: HttpRequestError.Unknown, InnerException: IOException } or IOException =>
+            "broke off its answer",
+        _ => "can't be reached",
     };
 
     // The first refusal of a credential asks for it to be renewed. One that refuses the renewed credential too is wrong.

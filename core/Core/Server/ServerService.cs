@@ -82,7 +82,21 @@ public sealed class ServerService(
             _commandsStrategy.SendSuccessfullyCompletedCommands(results).Forget();
     }
 
+    // A start that a backend ends stays quiet, as its next launch tries again; one that the game's own fault ends is logged.
     protected override async Task InitializeAsync()
+    {
+        try
+        {
+            await StartUp();
+        }
+        catch (Exception failure) when (!IsExpected(failure))
+        {
+            LogException(failure);
+            throw;
+        }
+    }
+
+    private async Task StartUp()
     {
         await Wait.Until(() => networkService.IsNetworkReachable);
 
@@ -166,7 +180,9 @@ public sealed class ServerService(
         await _profileStrategy.SendProfileToServer(data);
     }
 
-    // What a backend, or the way to it, can do to a request: these are told in a line, and anything else with its trace.
-    private static bool IsExpected(Exception failure) =>
-        failure is HttpRequestException or TimeoutException or InvalidDataException;
+    /// <summary>
+    /// Whether a failure is one that a backend, or the way to it, can cause, a reply that lacks what the game needs among
+    /// them. These are told in a line; anything else is the game's own, told with its trace.
+    /// </summary>
+    internal static bool IsExpected(Exception failure) => Http.IsServersDoing(failure) || failure is InvalidDataException;
 }

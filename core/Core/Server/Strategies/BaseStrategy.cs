@@ -88,15 +88,19 @@ public abstract class BaseStrategy(ServerContext context)
 
     protected static StringContent JsonBody(object model) => JsonBody(JsonConvert.SerializeObject(model));
 
-    /// <summary>For the exchanges that the game can do without: any failure is just a reply that is no success.</summary>
+    /// <summary>
+    /// For the exchanges that the game can do without: any failure is just a reply that is no success. One of the game's
+    /// own is logged with its trace too, since no backend will ever mend it.
+    /// </summary>
     protected static async Task<HttpReply<T>> Silently<T>(Func<Task<HttpReply<T>>> send)
     {
         try
         {
             return await send();
         }
-        catch (Exception)
+        catch (Exception failure)
         {
+            if (!ServerService.IsExpected(failure)) Log.Exception(failure);
             return default;
         }
     }
