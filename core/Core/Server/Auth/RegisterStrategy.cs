@@ -25,6 +25,12 @@ public sealed class RegisterStrategy(ServerContext context) : AuthStrategy(conte
 
         CommonProfile.ServerUserId = identity["user"];
         CommonProfile.AuthToken = identity["auth"];
+
+        // A registration revokes the tokens of the identity before it, and they were never the new user's: kept, they would
+        // renew the old user's session while every request names the new one.
+        CommonProfile.AccessToken = null;
+        CommonProfile.RefreshToken = null;
+        CommonProfile.AccessTokenExpireTime = default;
     }
 
     private static bool IsIdentity(Dictionary<string, string?> reply) => FaultOfIdentity(reply) is null;
