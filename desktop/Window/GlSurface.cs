@@ -9,7 +9,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     // Skia keeps the textures that it is done with for reuse, up to 256 MiB unless told otherwise, and with software OpenGL
     // they are the process's own memory. The art kept as pixels takes at most half of this; a frame's offscreen pictures fit
-    // in the rest.
+    // in the rest. That is in a window 1,080 pixels tall: both halves grow with the window's pixels, and so does the whole.
     private const long CachedBytes = 32L << 20;
 
     private readonly SDL_Window* _window;
@@ -28,7 +28,6 @@ internal sealed unsafe class GlSurface : IWindowSurface
         _functions = GRGlInterface.Create(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         Gpu = _functions is null ? null : GRContext.CreateGl(_functions);
-        Gpu?.SetResourceCacheLimit(CachedBytes);
     }
 
     public GRContext? Gpu { get; }
@@ -59,6 +58,10 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (_target?.Size != size)
         {
             DropSurface();
+
+            // A smaller bound drops what no longer fits, as the painter drops its art at a new scale.
+            var scale = new Letterbox(size).Scale;
+            Gpu!.SetResourceCacheLimit(CachedBytes * Painter.MostArtBytesAt(scale) / Painter.MostArtBytes);
             var framebuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
             _target = new GRBackendRenderTarget(size.Width, size.Height, sampleCount: 0, StencilBits, framebuffer);
             _surface = SKSurface.Create(Gpu, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);

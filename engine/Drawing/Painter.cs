@@ -7,10 +7,13 @@ namespace Qel.Engine;
 public sealed class Painter(GRContext? gpu = null) : IDisposable
 {
     /// <summary>
-    /// What the art kept as pixels may take, but for what a single frame shows: the art of the lobby and of a life, at the
-    /// sizes they are shown at, fit within it. What was shown longest ago goes first.
+    /// What the art kept as pixels may take in a window 1,080 pixels tall or smaller, but for what a single frame shows: the
+    /// art of the lobby and of a life, at the sizes they are shown at, fit within it. What was shown longest ago goes first.
     /// </summary>
     public const long MostArtBytes = 16L << 20;
+
+    // Physical pixels to a screen unit in a window 1,080 pixels tall.
+    private const float BudgetScale = 1.125f;
 
     private const int FlashSteps = 16;
     private const int MostFilters = 1024;
@@ -30,9 +33,21 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
     /// <summary>What the art kept as pixels takes, and how many pictures of it were made in all, for watching memory.</summary>
     public (long Bytes, int Pictures, int Made) ArtKept => (_rasters.Bytes, _rasters.Count, _rasters.Made);
 
+    /// <summary>
+    /// What the art kept as pixels may take at that scale: it grows with the pixels the screen covers, so that a larger
+    /// display keeps the same pictures as a window 1,080 pixels tall does, and makes them as seldom.
+    /// </summary>
+    public static long MostArtBytesAt(float scale) =>
+        (long)(MostArtBytes * Math.Max(1, (double)scale * scale / (BudgetScale * BudgetScale)));
+
     public void Begin(SKCanvas canvas, float scale)
     {
-        if (scale != Scale) _rasters.Clear();
+        if (scale != Scale)
+        {
+            _rasters.Clear();
+            _rasters.Budget = MostArtBytesAt(scale);
+        }
+
         _rasters.NextFrame();
         Canvas = canvas;
         Scale = scale;

@@ -22,6 +22,9 @@ internal sealed class SpriteRasters(GRContext? gpu)
 
     public int Made { get; private set; }
 
+    /// <summary>What the pictures may take, but for those of the frame being drawn.</summary>
+    public long Budget { get; set; } = Painter.MostArtBytes;
+
     /// <summary>Starts a frame: what was shown before it may go.</summary>
     public void NextFrame() => _frame++;
 
@@ -46,7 +49,7 @@ internal sealed class SpriteRasters(GRContext? gpu)
         _kept[kept.Key] = _byLastUse.AddFirst(kept);
         Bytes += kept.Bytes;
         Made++;
-        while (Bytes > Painter.MostArtBytes && _byLastUse.Last!.Value.LastFrame != _frame) Drop(_byLastUse.Last);
+        while (Bytes > Budget && _byLastUse.Last!.Value.LastFrame != _frame) Drop(_byLastUse.Last);
         return image;
     }
 
