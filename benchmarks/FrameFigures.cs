@@ -61,6 +61,8 @@ internal sealed class FrameFigures : IDisposable
         };
         game.Player.PlayUntil(() => game.Day != bossDay);
         Print("frame_p99_ratio", stretch.Milliseconds(99) / floor.Milliseconds(99));
+        Print("frame_max_ratio", stretch.SlowestMilliseconds / floor.Milliseconds(50));
+        foreach (var line in stretch.Account(10)) Console.WriteLine($"# {line}");
 
         // A player has seen the street, the enemies and the effects by then, so a frame is drawn now and then on the way.
         game.Player.Step = seconds =>
