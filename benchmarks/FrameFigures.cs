@@ -38,6 +38,8 @@ internal sealed class FrameFigures : IDisposable
     {
         using var game = HeadlessGame.Start();
         using var art = new ArtPreloader(Assets.Content);
+        // As the game does behind its logo, so that the stretch meets no kind of drawing for the first time.
+        _window.PrepareDrawing();
         var levels = TuningData.Get<LevelsConfig>().Levels;
         game.Resolve<CommonProfile>().LevelsPassedCount.Value = levels.Count - 1;
         game.Resolve<PlayerProgressProfile>().CurrentUpgradeSectionIndex = game.Resolve<PlayerStatsProvider>().MaxSectionsCount;
