@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Qel.Engine;
 
 /// <summary>
-/// Draws once each kind of drawing that the game's screens make, at rest and as its motions grow and turn it. A GPU builds a
-/// program the first time it meets a kind, which on a software one takes a frame's time or more; drawn where nothing shows
-/// it, at the start, no frame of play pays for that.
+/// Draws once each kind of drawing that the game's screens make, at rest and as its motions grow, turn and squash it. A GPU
+/// builds a program the first time it meets a kind, which on a software one takes a frame's time or more; drawn where nothing
+/// shows it, at the start, no frame of play pays for that.
 /// </summary>
 /// <remarks>
 /// Each program is kept for as long as the game runs, and with software OpenGL it costs about a megabyte, so only the kinds
@@ -31,13 +31,17 @@ public static class DrawingKinds
         kit.DrawLetters();
         kit.DrawFilledWithin(kit.Masked);
 
-        // As a popup grows in, and as the calendar turns while its page flips.
+        // As a popup grows in, and as the calendar turns and squashes nearly flat while its page flips.
         canvas.Scale(1.7f);
         kit.DrawFilledWithin(kit.Masked);
         kit.DrawFilledWithin(clip: null, wide: true);
         canvas.Scale(1 / 1.7f);
         canvas.RotateDegrees(7);
         kit.DrawFilledWithin(clip: null);
+        kit.DrawFilledWithin(kit.CutSquare, wide: true, outlined: true);
+        canvas.RotateDegrees(-7);
+        canvas.Scale(1.14f, 0.034f);
+        kit.DrawFilledWithin(clip: null, wide: true, outlined: true);
         kit.DrawFilledWithin(kit.CutSquare, wide: true, outlined: true);
         canvas.RestoreToCount(saved);
     }
