@@ -38,6 +38,8 @@ internal sealed class FrameFigures : IDisposable
     {
         using var game = HeadlessGame.Start();
         using var art = new ArtPreloader(Assets.Content);
+        // As the game does behind its logo, so that the stretch meets no kind of drawing for the first time.
+        _window.PrepareDrawing();
         var levels = TuningData.Get<LevelsConfig>().Levels;
         game.Resolve<CommonProfile>().LevelsPassedCount.Value = levels.Count - 1;
         game.Resolve<PlayerProgressProfile>().CurrentUpgradeSectionIndex = game.Resolve<PlayerStatsProvider>().MaxSectionsCount;
@@ -61,6 +63,8 @@ internal sealed class FrameFigures : IDisposable
         };
         game.Player.PlayUntil(() => game.Day != bossDay);
         Print("frame_p99_ratio", stretch.Milliseconds(99) / floor.Milliseconds(99));
+        Print("frame_max_ratio", stretch.SlowestMilliseconds / floor.Milliseconds(50));
+        foreach (var line in stretch.Account(10)) Console.WriteLine($"# {line}");
 
         // A player has seen the street, the enemies and the effects by then, so a frame is drawn now and then on the way.
         game.Player.Step = seconds =>

@@ -15,10 +15,11 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
 
     public void Run()
     {
-        // The first step starts the services and is a long one; the logo covers it.
+        // The first step starts the services and is a long one; the logo covers it, and the drawing made ready after it.
         Draw();
         Log.Info(GameWindow.FirstFrameLine);
         using var art = new ArtPreloader(engine.Host.Content);
+        window.PrepareDrawing();
         var lastFrame = Stopwatch.GetTimestamp();
         var lastArtKept = lastFrame;
         while (true)

@@ -101,6 +101,19 @@ public sealed unsafe class GameWindow : IDisposable
         return _painter;
     }
 
+    /// <summary>
+    /// Draws each kind of drawing once where it is never shown, so that the GPU's programs for them are built before a frame
+    /// of play needs one. It takes a while, so it belongs behind the logo or a loading screen.
+    /// </summary>
+    public void PrepareDrawing()
+    {
+        if (_surface.Gpu is not { } gpu) return;
+
+        DrawingKinds.DrawEach(BeginFrame());
+        _painter.Canvas.RestoreToCount(1);
+        gpu.Flush();
+    }
+
     /// <summary>The first opens the window, so that it never shows an empty one while the game starts.</summary>
     public void Present()
     {

@@ -10,6 +10,8 @@ internal sealed class TextStill : IDisposable
 {
     private const float StepsPerDoubling = 4;
 
+    private static readonly float Overshoot = MathF.Pow(2, 1 / StepsPerDoubling);
+
     private SKImage? _image;
     private SKRect _reach;
     private (TextBlock Block, float Scale, Painter Painter)? _madeFor;
@@ -20,7 +22,7 @@ internal sealed class TextStill : IDisposable
     public void Draw(Painter painter, Label label, SKRect reach, float scale, bool isZooming, float opacity)
     {
         var block = label.Block;
-        if (isZooming) scale = MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.25f) / StepsPerDoubling);
+        if (isZooming) scale = Step(Kept(scale, painter.Scale));
         // A painter's pixels may live on its GPU, where another painter can't read them.
         if (_image is null || _madeFor != (block, scale, painter))
         {
@@ -36,6 +38,14 @@ internal sealed class TextStill : IDisposable
 
         painter.DrawImage(_image, _reach, Color.White.WithAlpha(opacity));
     }
+
+    // A popup pops up from about half its size to a little past it and back: its letters kept a step above their size at
+    // rest serve all the way, and are made once rather than at every step.
+    private static float Kept(float scale, float rest) =>
+        scale >= rest / 2 && scale <= rest * Overshoot ? rest * Overshoot : scale;
+
+    private static float Step(float scale) =>
+        MathF.Pow(2, MathF.Ceiling(MathF.Log2(scale) * StepsPerDoubling - 0.25f) / StepsPerDoubling);
 
     // Where the pixels of the picture fall on those of the screen, the letters come out as sharp as if drawn there.
     private static SKRect OnWholePixels(SKMatrix matrix, SKRect reach)

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Plenvara.Tests.Engine;
 
+[Collection(nameof(CountsAllocations))]
 public sealed class TextDrawingTests
 {
     private static readonly SKRectI Area = SKRectI.Create(40, 40, 320, 120);
@@ -53,6 +54,30 @@ public sealed class TextDrawingTests
 
         Assert.InRange(ink, 100_000, long.MaxValue);
         Assert.InRange(apart, 1, ink / 20);
+    }
+
+    [Fact]
+    public void A_label_popping_up_from_half_its_size_past_its_rest_and_back_has_its_letters_made_once_on_the_way()
+    {
+        using var engine = new HeadlessEngine();
+        var node = new RectNode().Place(20, 20, 180, 80).With(Outlined());
+        engine.Show(node);
+        using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
+        using var painter = new Painter();
+
+        long Frame(float scale)
+        {
+            node.LocalScale = new Vector3(scale, scale, 1);
+            painter.Begin(surface.Canvas, 1);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            engine.Context.Draw(painter);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        Frame(0.5f);
+        Frame(0.55f);
+        float[] onTheWay = [0.65f, 0.8f, 0.95f, 1.1f, 1.18f, 1.06f, 0.98f];
+        Assert.All(onTheWay, scale => Assert.Equal(0, Frame(scale)));
     }
 
     private static Label Outlined() => new("Outlined")
