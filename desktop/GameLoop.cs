@@ -5,7 +5,8 @@ namespace Plenvara.Desktop;
 /// <summary>Runs a game in a window until either of them asks to quit.</summary>
 internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDevice sound)
 {
-    // What the art kept as pixels takes is logged this often, for whoever watches memory in long play.
+    // What the art kept as pixels takes is logged this often, for whoever watches memory in long play, and what a long life
+    // has left unused is given back as often.
     private static readonly TimeSpan ArtKeptEvery = TimeSpan.FromMinutes(1);
 
     private readonly InputTranslator _input = new(engine.Input, window);
@@ -34,6 +35,7 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
             {
                 lastArtKept = now;
                 LogArtKept();
+                UnusedMemory.ReleaseWithoutPause();
             }
 
             sound.Update();

@@ -19,6 +19,17 @@ public static class UnusedMemory
     }
 
     /// <summary>
+    /// What a long life leaves between its modules, given back without a pause: the C heap's free pages, then the garbage,
+    /// collected beside the loop on the collector's own thread. Much native memory waits for a full collection to be freed:
+    /// the collector doesn't see it, and in a long life would otherwise not look at the old objects before the next module.
+    /// </summary>
+    public static void ReleaseWithoutPause()
+    {
+        TrimNativeHeap();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
+    }
+
+    /// <summary>
     /// Hands the free pages of every arena of the C heap back to the system, where Skia, OpenGL and SDL keep what they make.
     /// The C library gives back only what lies free at the top of each arena, so the textures and pixel buffers of a
     /// finished scene otherwise leave holes that stay with the process.
