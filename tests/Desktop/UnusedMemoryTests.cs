@@ -1,5 +1,7 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Versioning;
+using SkiaSharp;
 using Plenvara.Desktop;
 using Plenvara.Tests.Engine;
 
@@ -36,6 +38,28 @@ public sealed class UnusedMemoryTests
         thread.Join();
 
         Assert.InRange(freed, Blocks * (long)BlockBytes / 2, long.MaxValue);
+    }
+
+    [Fact]
+    public void A_release_without_a_pause_collects_the_old_garbage_that_holds_native_memory()
+    {
+        var pictures = OldPicturesNobodyHolds();
+
+        UnusedMemory.ReleaseWithoutPause();
+
+        // The collection runs beside the caller, so it is waited for here.
+        Assert.True(SpinWait.SpinUntil(() => pictures.All(picture => !picture.IsAlive), TimeSpan.FromSeconds(10)),
+            $"{pictures.Count(picture => picture.IsAlive)} of {pictures.Length} pictures still hold their pixels");
+    }
+
+    // Pixels that the collector can't see, behind objects that lived long enough to be old before they were dropped.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference[] OldPicturesNobodyHolds()
+    {
+        var pictures = Enumerable.Range(0, 16).Select(_ => new SKBitmap(256, 256)).ToArray();
+        GC.Collect();
+        GC.Collect();
+        return Array.ConvertAll(pictures, picture => new WeakReference(picture));
     }
 
     private static long AnonymousBytes() =>
