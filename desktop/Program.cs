@@ -25,6 +25,7 @@ internal static class Program
     /// <summary>False when a failure ended the game; the log has told the console why.</summary>
     private static bool Play(Options options)
     {
+        UnusedMemory.KeepLargeBlocksApart();
         var content = DesktopHost.OpenContent();
         var icon = WindowIcon.DrawAsync(content);
         using var display = Display.Connect();

@@ -5,6 +5,10 @@ namespace Plenvara.Desktop;
 /// <summary>What the process holds and no longer uses: garbage, and the free pages of the C heap.</summary>
 public static class UnusedMemory
 {
+    // glibc's M_MMAP_THRESHOLD, and the size it starts from.
+    private const int MmapThreshold = -3;
+    private const int LargeBlockBytes = 128 << 10;
+
     /// <summary>
     /// Collects all the garbage and gives what it held back to the system, managed and native. Left to itself, the collector
     /// seldom looks at the old objects, and the memory of a scene long gone stays with the process. It takes some
@@ -47,6 +51,27 @@ public static class UnusedMemory
         }
     }
 
+    /// <summary>
+    /// Maps each large block, such as a texture's pixels, apart from the C heap, so that it goes back to the system as it is
+    /// freed. Left to itself, the C library raises the size it maps apart to that of every such block freed, and from then
+    /// on keeps them in the heap, where those of a long life leave holes between the blocks that outlive them.
+    /// </summary>
+    public static void KeepLargeBlocksApart()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try
+        {
+            _ = mallopt(MmapThreshold, LargeBlockBytes);
+        }
+        catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
+        {
+            // A C library other than glibc keeps its own ways.
+        }
+    }
+
     [DllImport("libc")]
     private static extern int malloc_trim(nuint keep);
+
+    [DllImport("libc")]
+    private static extern int mallopt(int parameter, int value);
 }
