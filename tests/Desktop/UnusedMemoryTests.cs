@@ -20,17 +20,32 @@ public sealed class UnusedMemoryTests
         var freed = 0L;
         var thread = new Thread(() =>
         {
-            var ones = Enumerable.Repeat((byte)1, BlockBytes).ToArray();
-            var blocks = new nint[Blocks];
-            for (var i = 0; i < Blocks; i++)
-            {
-                blocks[i] = Marshal.AllocHGlobal(BlockBytes);
-                Marshal.Copy(ones, 0, blocks[i], BlockBytes);
-            }
-
+            var blocks = Touched(Blocks, BlockBytes);
             for (var i = 0; i < Blocks - 1; i++) Marshal.FreeHGlobal(blocks[i]);
             var held = AnonymousBytes();
             UnusedMemory.TrimNativeHeap();
+            freed = held - AnonymousBytes();
+            Marshal.FreeHGlobal(blocks[^1]);
+        });
+        thread.Start();
+        thread.Join();
+
+        Assert.InRange(freed, Blocks * (long)BlockBytes / 2, long.MaxValue);
+    }
+
+    [LinuxFact]
+    [SupportedOSPlatform("linux")]
+    public void Large_blocks_go_back_to_the_system_as_they_are_freed_even_after_a_larger_one_was()
+    {
+        UnusedMemory.KeepLargeBlocksApart();
+        var freed = 0L;
+        var thread = new Thread(() =>
+        {
+            // A texture the size of a screen, freed, is what taught the library to keep large blocks in the heap.
+            Marshal.FreeHGlobal(Marshal.AllocHGlobal(8 << 20));
+            var blocks = Touched(Blocks / 4, 4 * BlockBytes);
+            var held = AnonymousBytes();
+            for (var i = 0; i < blocks.Length - 1; i++) Marshal.FreeHGlobal(blocks[i]);
             freed = held - AnonymousBytes();
             Marshal.FreeHGlobal(blocks[^1]);
         });
@@ -60,6 +75,19 @@ public sealed class UnusedMemoryTests
         GC.Collect();
         GC.Collect();
         return Array.ConvertAll(pictures, picture => new WeakReference(picture));
+    }
+
+    private static nint[] Touched(int count, int bytes)
+    {
+        var ones = Enumerable.Repeat((byte)1, bytes).ToArray();
+        var blocks = new nint[count];
+        for (var i = 0; i < count; i++)
+        {
+            blocks[i] = Marshal.AllocHGlobal(bytes);
+            Marshal.Copy(ones, 0, blocks[i], bytes);
+        }
+
+        return blocks;
     }
 
     private static long AnonymousBytes() =>
