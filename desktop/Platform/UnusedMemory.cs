@@ -23,13 +23,14 @@ public static class UnusedMemory
     }
 
     /// <summary>
-    /// What a long life leaves between its modules, given back without a pause: the C heap's free pages, then the garbage,
-    /// collected beside the loop on the collector's own thread. Much native memory waits for a full collection to be freed:
-    /// the collector doesn't see it, and in a long life would otherwise not look at the old objects before the next module.
+    /// What a long life leaves between its modules, given back without a pause: the C heap's free pages, trimmed on a worker
+    /// thread since a trim can take some milliseconds, then the garbage, collected beside the loop on the collector's own
+    /// thread. Much native memory waits for a full collection to be freed: the collector doesn't see it, and in a long life
+    /// would otherwise not look at the old objects before the next module.
     /// </summary>
     public static void ReleaseWithoutPause()
     {
-        TrimNativeHeap();
+        ThreadPool.QueueUserWorkItem(_ => TrimNativeHeap());
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false, compacting: false);
     }
 
