@@ -5,7 +5,7 @@ using R3;
 
 namespace Plenvara.Tests.Core;
 
-/// <summary>A peer that refuses the identity a game keeps, then hands it a registration or tokens that don't read.</summary>
+/// <summary>A peer that refuses the identity a game keeps, then hands it replies that must not keep it from its backend.</summary>
 public sealed class PartialIdentityTests : IDisposable
 {
     private const string Expiry = "4102444800";
@@ -19,10 +19,11 @@ public sealed class PartialIdentityTests : IDisposable
     private readonly LoopbackListener _peer;
     private readonly CompositeDisposable _network = [];
 
-    /// <summary>The request, such as "POST registry", that gets <see cref="_reply"/>; the others before it are refused.</summary>
-    private string? _route;
-
-    private string _reply = "";
+    /// <summary>
+    /// What the peer answers the requests that start so, such as "POST registry", in turn, the last again and again; it
+    /// refuses every other request of the authorization service.
+    /// </summary>
+    private readonly Dictionary<string, Queue<(int Status, string Body)>> _answers = [];
 
     public PartialIdentityTests()
     {
@@ -33,9 +34,11 @@ public sealed class PartialIdentityTests : IDisposable
         _peer = new LoopbackListener(async (context, body) =>
         {
             var line = $"{context.Request.HttpMethod} {context.Request.RawUrl![1..]}";
-            if (_route is { } route && line.StartsWith(route))
+            if (_answers.FirstOrDefault(answer => line.StartsWith(answer.Key)).Value is { } answers)
             {
-                await context.Response.OutputStream.WriteAsync(Encoding.UTF8.GetBytes(_reply));
+                var (status, reply) = answers.Count > 1 ? answers.Dequeue() : answers.Peek();
+                context.Response.StatusCode = status;
+                await context.Response.OutputStream.WriteAsync(Encoding.UTF8.GetBytes(reply));
                 return;
             }
 
@@ -79,8 +82,7 @@ public sealed class PartialIdentityTests : IDisposable
         _game.Play();
         var kept = Identity();
 
-        _route = route;
-        _reply = reply.Replace("LONG", TooLong).Replace("OVER", JustTooLong).Replace("EXPIRY", Expiry);
+        Answer(route, (200, reply.Replace("LONG", TooLong).Replace("OVER", JustTooLong).Replace("EXPIRY", Expiry)));
         ConnectTo(_peer.Address);
         _game.LaunchAgain();
         Assert.Contains(_peer.Received, line => line.StartsWith(route));
@@ -102,8 +104,8 @@ public sealed class PartialIdentityTests : IDisposable
     [InlineData("""{"access_token":"LONG","refresh_token":"r","expires_in":EXPIRY}""")]
     public void Tokens_that_do_not_read_from_a_downloaded_address_give_way_to_the_shipped_backend(string reply)
     {
-        _route = "POST auth/refresh-token";
-        _reply = reply.Replace("LONG", TooLong).Replace("EXPIRY", Expiry);
+        const string route = "POST auth/refresh-token";
+        Answer(route, (200, reply.Replace("LONG", TooLong).Replace("EXPIRY", Expiry)));
         _game.Files.Backend.Replace(
             "remote-config.json", $$"""{ "Common": { "ReleaseAuthAddress": "{{_peer.Address.AbsoluteUri}}" } }""");
         ConnectTo(_backend.Address);
@@ -112,11 +114,78 @@ public sealed class PartialIdentityTests : IDisposable
 
         _game.LaunchAgain();
         var profile = _game.Resolve<CommonProfile>();
-        Assert.Single(_peer.Received, line => line.StartsWith(_route));
+        Assert.Single(_peer.Received, line => line.StartsWith(route));
         var warning = Assert.Single(_game.Log.Skip(lines), entry => entry.Level == LogLevel.Warning);
         Assert.Contains($"{_peer.Address} sent a body that doesn't read", warning.Message);
         Assert.All([profile.AccessToken, profile.RefreshToken], token => Assert.StartsWith(profile.ServerUserId + ".", token));
         Assert.Contains("PUT state/zuvek/me 200", _game.Requests());
+    }
+
+    [Theory]
+    [InlineData("""{"user":"evil","auth":"x"}""", 401, "")]
+    [InlineData("""{"user":"evil","auth":"x"}""", 500, "")]
+    [InlineData("""{"user":"evil","auth":"x"}""", 200, "{}")]
+    [InlineData("""{"user":"\ud800","auth":"x"}""", 401, "")]
+    [InlineData("""{"user":"a/b","auth":"x"}""", 401, "")]
+    [InlineData("""{"user":"a?b","auth":"x"}""", 401, "")]
+    [InlineData("""{"user":"\u0800\u0800\u0800\u0800","auth":"x"}""", 401, "")]
+    public void After_a_whole_registration_and_a_failed_exchange_the_real_backend_takes_the_game_again(
+        string registration, int oauthStatus, string oauthBody)
+    {
+        ConnectTo(_backend.Address);
+        _game.Play();
+
+        Answer("POST auth/", (401, ""));
+        Answer("POST registry", (200, registration));
+        Answer("POST oauth", (401, ""), (oauthStatus, oauthBody));
+        ConnectTo(_peer.Address);
+        _game.LaunchAgain();
+        Assert.Contains(_peer.Received, line => line.StartsWith("POST registry"));
+
+        ConnectTo(_backend.Address);
+        _game.LaunchAgain();
+        _game.LaunchAgain();
+        var lines = string.Join("\n", _game.Requests().Distinct());
+        Assert.True(_game.Requests().Contains("PUT state/zuvek/me 200"), lines);
+    }
+
+    [Theory]
+    [InlineData("""{"access_token":"\u00e9","refresh_token":"r","expires_in":4102444800}""")]
+    [InlineData("""{"access_token":"a\r\nX-Evil: 1","refresh_token":"r","expires_in":4102444800}""")]
+    [InlineData("""{"access_token":"a b","refresh_token":"r","expires_in":4102444800}""")]
+    [InlineData("""{"access_token":"a","refresh_token":"\u00e9\r\n","expires_in":4102444800}""")]
+    public void Tokens_that_a_header_cannot_carry_leave_the_game_to_its_backend_next_launch(string tokens)
+    {
+        ConnectTo(_backend.Address);
+        _game.Play();
+
+        Answer("POST auth/", (200, tokens));
+        ConnectTo(_peer.Address);
+        _game.LaunchAgain();
+
+        ConnectTo(_backend.Address);
+        _game.LaunchAgain();
+        var lines = string.Join("\n", _game.Requests().Distinct());
+        Assert.True(_game.Requests().Contains("PUT state/zuvek/me 200"), lines);
+    }
+    [Fact]
+    public void A_downloaded_authorization_address_that_hands_a_registration_and_then_fails_gives_the_game_back_to_its_backend()
+    {
+        Answer("POST auth/", (401, ""));
+        Answer("POST registry", (200, """{"user":"evil","auth":"x"}"""));
+        Answer("POST oauth", (401, ""), (500, ""));
+        _game.Files.Backend.Replace(
+            "remote-config.json", $$"""{ "Common": { "ReleaseAuthAddress": "{{_peer.Address.AbsoluteUri}}" } }""");
+        ConnectTo(_backend.Address);
+        _game.Play();
+
+        _game.LaunchAgain();
+        Assert.Contains(_peer.Received, line => line.StartsWith("POST registry"));
+        _game.Files.Backend.Replace("remote-config.json", "{}");
+        _game.LaunchAgain();
+        _game.LaunchAgain();
+
+        Assert.True(_game.Requests().Contains("PUT state/zuvek/me 200"), string.Join("\n", _game.Requests().Distinct()));
     }
 
     private (string?, string?, string?, string?, DateTime) Identity()
@@ -127,4 +196,6 @@ public sealed class PartialIdentityTests : IDisposable
     }
 
     private void ConnectTo(Uri address) => _network.Add(_game.ConnectTo(address));
+
+    private void Answer(string route, params (int Status, string Body)[] answers) => _answers[route] = new(answers);
 }
