@@ -5,7 +5,7 @@ using R3;
 
 namespace Plenvara.Tests.Core;
 
-/// <summary>A peer that refuses the identity a game keeps, then hands it replies that must not keep it from its backend.</summary>
+/// <summary>A peer that refuses the identity a game keeps, then hands it replies that mustn't keep it from its backend.</summary>
 public sealed class PartialIdentityTests : IDisposable
 {
     private const string Expiry = "4102444800";
