@@ -35,7 +35,15 @@ internal static class Program
         using var backend = new BackendLink(options, log.Write);
         using var window = new GameWindow(DesktopHost.Application.ProductName, display.FitPortrait());
         using var sound = new SoundDevice();
-        var host = DesktopHost.Create(options, content, backend.Network, log.Write) with { Audio = sound };
+        var host = DesktopHost.Create(options, content, backend.Network, log.Write) with
+        {
+            Audio = sound,
+            ReleaseMemory = () =>
+            {
+                window.LetGoOfUnshownArt();
+                UnusedMemory.Release();
+            },
+        };
         using var engine = new EngineContext(host);
 
         Log.Info($"Version {Application.Info.Version}, seed {engine.Host.Seed}, drawing with {window.Renderer}");

@@ -114,6 +114,16 @@ public sealed unsafe class GameWindow : IDisposable
         gpu.Flush();
     }
 
+    /// <summary>
+    /// Gives back the art that no frame has shown since the last call, and the textures that Skia keeps to use again, as a
+    /// module starts behind its loading screen. The programs it has built stay.
+    /// </summary>
+    public void LetGoOfUnshownArt()
+    {
+        _painter.LetGoOfUnshownArt();
+        _surface.Gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+    }
+
     /// <summary>The first opens the window, so that it never shows an empty one while the game starts.</summary>
     public void Present()
     {

@@ -53,6 +53,13 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
         Scale = scale;
     }
 
+    /// <summary>
+    /// Lets go of the art that no frame has shown since the last call. Called as each module starts, it keeps the art of the
+    /// module just ended, much of which the next shows too, and drops that of the ones before, which a long game would
+    /// otherwise keep for as long as the budget allows.
+    /// </summary>
+    public void LetGoOfUnshownArt() => _rasters.LetGoOfUnshown();
+
     /// <param name="zoom">How many screen units one unit of the art covers at rest, which decides how finely it is kept.</param>
     /// <param name="flash">From 0 to 1: how far the art is washed out to white.</param>
     public void DrawSprite(Sprite sprite, SKRect destination, Color tint, float zoom = 1, float flash = 0) =>

@@ -14,6 +14,7 @@ internal sealed class SpriteRasters(GRContext? gpu)
     private readonly Dictionary<(Sprite, int Step), LinkedListNode<Kept>> _kept = [];
     private readonly LinkedList<Kept> _byLastUse = [];
     private int _frame;
+    private int _firstFrameSinceLetGo;
 
     /// <summary>At four bytes a pixel.</summary>
     public long Bytes { get; private set; }
@@ -51,6 +52,13 @@ internal sealed class SpriteRasters(GRContext? gpu)
         Made++;
         while (Bytes > Budget && _byLastUse.Last!.Value.LastFrame != _frame) Drop(_byLastUse.Last);
         return image;
+    }
+
+    /// <summary>Drops what no frame has shown since the last call, and starts counting again.</summary>
+    public void LetGoOfUnshown()
+    {
+        while (_byLastUse.Last is { } oldest && oldest.Value.LastFrame < _firstFrameSinceLetGo) Drop(oldest);
+        _firstFrameSinceLetGo = _frame + 1;
     }
 
     public void Clear()

@@ -176,6 +176,34 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Letting_go_of_art_keeps_what_was_shown_since_the_last_time_and_drops_the_rest()
+    {
+        var (rays, patch) = (Sprite.Load("effects/rays"), WhitePatch);
+        using var surface = SKSurface.Create(new SKImageInfo(64, 64));
+        using var painter = new Painter();
+
+        Frame(rays, patch);
+        painter.LetGoOfUnshownArt();
+        Assert.Equal(2, painter.ArtKept.Pictures);
+
+        Frame(patch);
+        painter.LetGoOfUnshownArt();
+        Assert.Equal((1, 2), (painter.ArtKept.Pictures, painter.ArtKept.Made));
+        Frame(patch);
+        Assert.Equal(2, painter.ArtKept.Made);
+
+        painter.LetGoOfUnshownArt();
+        painter.LetGoOfUnshownArt();
+        Assert.Equal((0, 0L), (painter.ArtKept.Pictures, painter.ArtKept.Bytes));
+
+        void Frame(params Sprite[] art)
+        {
+            painter.Begin(surface.Canvas, scale: 1);
+            foreach (var sprite in art) painter.DrawSprite(sprite, SKRect.Create(0, 0, 64, 64), Color.White);
+        }
+    }
+
     private static SpriteRenderer Patch(Color color) =>
         Scene.Active.Add(new Node()).Add(new SpriteRenderer(WhitePatch) { Color = color });
 
