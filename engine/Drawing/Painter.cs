@@ -23,6 +23,8 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
     private readonly SpriteRasters _rasters = new(gpu);
     private readonly Dictionary<(uint Multiply, uint Add), SKColorFilter> _filters = [];
     private readonly SKPaint _paint = new();
+    private List<(Sprite Sprite, float Zoom)>? _ahead;
+    private int _aheadLeft;
 
     /// <summary>In screen units with y pointing down, as Skia has it.</summary>
     public SKCanvas Canvas { get; private set; } = null!;
@@ -62,8 +64,50 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
 
     /// <param name="zoom">How many screen units one unit of the art covers at rest, which decides how finely it is kept.</param>
     /// <param name="flash">From 0 to 1: how far the art is washed out to white.</param>
-    public void DrawSprite(Sprite sprite, SKRect destination, Color tint, float zoom = 1, float flash = 0) =>
+    public void DrawSprite(Sprite sprite, SKRect destination, Color tint, float zoom = 1, float flash = 0)
+    {
+        if (_ahead is not null && !DrawsAhead(sprite, zoom)) return;
+
         DrawImage(_rasters.Get(sprite, zoom, Scale), destination, tint, flash);
+    }
+
+    /// <summary>True while the painter only makes art into pixels, drawing where nothing is shown.</summary>
+    internal bool IsAhead => _ahead is not null;
+
+    /// <summary>
+    /// Draws a branch of the screen on a canvas that shows nothing, making up to so many pictures of the art that is not yet
+    /// kept; the art met is listed, to be kept by <see cref="Keep"/> until it shows.
+    /// </summary>
+    /// <returns>Whether all of it is made.</returns>
+    internal bool DrawAhead(SKCanvas nowhere, Node branch, List<(Sprite, float)> met, int pictures)
+    {
+        var shown = Canvas;
+        (Canvas, _ahead, _aheadLeft) = (nowhere, met, pictures);
+        met.Clear();
+        try
+        {
+            Engine.Canvas.DrawAhead(branch, this);
+            return _aheadLeft >= 0;
+        }
+        finally
+        {
+            (Canvas, _ahead) = (shown, null);
+        }
+    }
+
+    /// <summary>Counts the art as shown in this frame, so that the budget keeps it; what was dropped is made again.</summary>
+    internal void Keep(List<(Sprite Sprite, float Zoom)> art)
+    {
+        foreach (var (sprite, zoom) in art) _rasters.Get(sprite, zoom, Scale);
+    }
+
+    private bool DrawsAhead(Sprite sprite, float zoom)
+    {
+        _ahead!.Add((sprite, zoom));
+        if (_rasters.Has(sprite, zoom)) return true;
+
+        return --_aheadLeft >= 0;
+    }
 
     public void DrawImage(SKImage image, SKRect destination, Color tint, float flash = 0) =>
         Canvas.DrawImage(image, destination, Smooth, PaintFor(tint, flash));

@@ -29,9 +29,11 @@ internal sealed class SpriteRasters(GRContext? gpu)
     /// <summary>Starts a frame: what was shown before it may go.</summary>
     public void NextFrame() => _frame++;
 
+    public bool Has(Sprite sprite, float zoom) => _kept.ContainsKey((sprite, StepOf(zoom)));
+
     public SKImage Get(Sprite sprite, float zoom, float pixelsPerUnit)
     {
-        var step = (int)MathF.Ceiling(MathF.Log2(Math.Max(zoom, 0.05f)) * StepsPerDoubling - 0.25f);
+        var step = StepOf(zoom);
         if (_kept.TryGetValue((sprite, step), out var known))
         {
             known.Value.LastFrame = _frame;
@@ -85,6 +87,8 @@ internal sealed class SpriteRasters(GRContext? gpu)
         pixels.Dispose();
         return texture;
     }
+
+    private static int StepOf(float zoom) => (int)MathF.Ceiling(MathF.Log2(Math.Max(zoom, 0.05f)) * StepsPerDoubling - 0.25f);
 
     // A canvas that has drawn the image holds its own reference, so it may be disposed before the frame is flushed.
     private void Drop(LinkedListNode<Kept> node)

@@ -81,6 +81,7 @@ public sealed class EngineContext : IDisposable
     public void Draw(Painter painter)
     {
         MakeCurrent();
+        _locals.Get<ArtAhead>().Draw(painter);
         _locals.Get<Compositor>().Draw(painter);
         _locals.Get<GuiSystem>().Draw(painter);
     }

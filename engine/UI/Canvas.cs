@@ -37,17 +37,36 @@ public sealed class Canvas : RectComponent, IWorldDrawable
 
     protected override void OnDisable() => EngineContext.Local<ScreenCanvases>().Remove(this);
 
-    private void DrawTree(Painter painter, Matrix3x2 worldToScreen)
+    /// <summary>
+    /// Draws a branch of a screen canvas as it will show once it is faded in, for a painter that only makes its art.
+    /// </summary>
+    internal static void DrawAhead(Node branch, Painter painter)
     {
+        var root = branch;
+        while (root.Get<Canvas>() is null && root.Parent is { } parent) root = parent;
+        if (root.Get<Canvas>() is not { IsInWorld: false }) return;
+
+        var worldToScreen = FlatMatrix.FlipY * Matrix3x2.CreateTranslation(0, Screen.Height);
         var saved = painter.Canvas.Save();
-        DrawBranch(Node, painter, worldToScreen * painter.Canvas.TotalMatrix.Flatten(), opacity: 1);
+        var toDevice = worldToScreen * painter.Canvas.TotalMatrix.Flatten();
+        DrawBranch(branch, painter, toDevice, opacity: 1, EngineContext.Local<ArtAhead>());
         painter.Canvas.RestoreToCount(saved);
     }
 
-    private static void DrawBranch(Node node, Painter painter, in Matrix3x2 worldToDevice, float opacity)
+    private void DrawTree(Painter painter, Matrix3x2 worldToScreen)
     {
-        if (node.Get<CanvasGroup>() is { Enabled: true } group) opacity *= group.Alpha;
+        var saved = painter.Canvas.Save();
+        var toDevice = worldToScreen * painter.Canvas.TotalMatrix.Flatten();
+        DrawBranch(Node, painter, toDevice, opacity: 1, EngineContext.Local<ArtAhead>());
+        painter.Canvas.RestoreToCount(saved);
+    }
+
+    private static void DrawBranch(Node node, Painter painter, in Matrix3x2 worldToDevice, float opacity, ArtAhead ahead)
+    {
+        // Made ahead, the art is made as it will show: faded in, whatever its fade is now.
+        if (!painter.IsAhead && node.Get<CanvasGroup>() is { Enabled: true } group) opacity *= group.Alpha;
         if (opacity <= 0 || node.LocalScale.X == 0 || node.LocalScale.Y == 0) return;
+        if (!painter.IsAhead && ahead.HoldsBack(node)) return;
 
         var isMasked = node is RectNode rectNode && DrawNode(rectNode, painter, worldToDevice, opacity);
         if (node.Get<ParticleSystem>() is { ParticleCount: > 0 } particles)
@@ -57,7 +76,7 @@ public sealed class Canvas : RectComponent, IWorldDrawable
         }
 
         for (var i = 0; i < node.Children.Count; i++)
-            if (Includes(node.Children[i])) DrawBranch(node.Children[i], painter, worldToDevice, opacity);
+            if (Includes(node.Children[i])) DrawBranch(node.Children[i], painter, worldToDevice, opacity, ahead);
         if (isMasked) painter.Canvas.Restore();
     }
 

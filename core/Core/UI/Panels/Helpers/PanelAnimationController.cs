@@ -23,6 +23,9 @@ internal sealed class PanelAnimationController : IDisposable
         State.Value = PanelState.Showing;
         panel.Node.IsActive = true;
         await initialize();
+
+        // Its art is made over the frames before it shows, not all in the first of them, and kept until it has shown.
+        using var art = await ArtAhead.MakeReady(panel.Node, run.Token);
         await AnimationTask(animators, animator => !animator.IsShowed(), animator => instantShow ? 0 : animator.ShowConfig.Delay,
             animator => animator.PlayShow(instantShow), run.Token);
         if (_run == run) State.Value = PanelState.Show;
