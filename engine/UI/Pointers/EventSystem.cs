@@ -13,17 +13,21 @@ public sealed class EventSystem : Component, IUpdatable
     private static List<EventSystem> Running => EngineContext.Local<List<EventSystem>>();
 
     /// <summary>
-    /// The node that would take input of a kind at a point of the screen: the one hit, or the nearest above it.
+    /// The node that would take input of a kind at a point of the screen: the one hit, or the nearest above it. A branch held
+    /// back while its art is made is not seen yet, so it takes none, though it covers what lies behind it.
     /// </summary>
     public static Node? ReceiverAt<T>(Vector2 point) where T : class, IPointerHandler
     {
+        var ahead = EngineContext.Local<ArtAhead>();
+        Node? receiver = null;
         for (Node? node = Raycaster.HitTest(point); node is not null; node = node.Parent)
         {
-            for (var i = 0; i < node.Components.Count; i++)
-                if (node.Components[i] is T and Component { IsRunning: true }) return node;
+            if (ahead.HoldsBack(node)) return null;
+            for (var i = 0; i < node.Components.Count && receiver is null; i++)
+                if (node.Components[i] is T and Component { IsRunning: true }) receiver = node;
         }
 
-        return null;
+        return receiver;
     }
 
     public void Update()

@@ -2,6 +2,7 @@ using Ostrel.Runtime.Configs;
 using Ostrel.Runtime.Game.Battle;
 using Ostrel.Runtime.Game.Stats;
 using Ostrel.Runtime.Profiles;
+using Ostrel.Runtime.UI;
 using Qel.Core;
 using SkiaSharp;
 
@@ -40,5 +41,43 @@ public sealed class PopupArtTests
 
         Assert.Equal(["BossChestPopup", "LevelUpPopup"], firstFrames.Keys.Order());
         Assert.All(firstFrames, first => Assert.True(first.Value == 0, $"{first.Key} made {first.Value} pictures as it showed"));
+    }
+
+    [Fact]
+    public void A_popup_takes_no_click_while_it_is_held_back_for_its_art()
+    {
+        using var game = HeadlessGame.Start();
+        using var surface = SKSurface.Create(new SKImageInfo(8, 8));
+        using var painter = new Painter();
+        var music = game.Resolve<CommonProfile>().Music;
+        var before = music.Value;
+        Frame();
+
+        // With no art made yet on a display three times the usual size, the settings wait a few frames for theirs.
+        Click((RectNode)game.Clickables.Single(node => node.Name == "gear"));
+        while (game.Showing<AppSettingsPopup>() is null) Frame();
+        var settings = game.Showing<AppSettingsPopup>()!;
+        var musicSwitch = (RectNode)settings.Node.FindAll<Control>().Single(control => control.Node.Name == "music switch").Node;
+        Click(musicSwitch);
+        Assert.Equal((0f, before), (settings.Node.Get<CanvasGroup>()!.Alpha, music.Value));
+
+        while (settings.State.CurrentValue != Panel.PanelState.Show) Frame();
+        Click(musicSwitch);
+        Assert.NotEqual(before, music.Value);
+
+        void Click(RectNode node)
+        {
+            game.Context.Input.Push(new PointerInput(PointerPhase.Down, HeadlessEngine.MiddleOf(node)));
+            game.Context.Input.Push(new PointerInput(PointerPhase.Up, HeadlessEngine.MiddleOf(node)));
+            Frame();
+        }
+
+        void Frame()
+        {
+            game.Step(1);
+            surface.Canvas.ResetMatrix();
+            painter.Begin(surface.Canvas, 3);
+            game.Context.Draw(painter);
+        }
     }
 }
