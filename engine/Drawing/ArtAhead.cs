@@ -15,6 +15,7 @@ public sealed class ArtAhead : IDisposable
 
     private readonly List<Held> _held = [];
     private SKNoDrawCanvas? _nowhere;
+    private (int Width, int Height) _nowhereSize;
     private int _drawnFrame = -1;
 
     /// <summary>
@@ -49,7 +50,16 @@ public sealed class ArtAhead : IDisposable
 
         _held.RemoveAll(held => held.Branch.IsDestroyed);
 
-        var nowhere = _nowhere ??= new SKNoDrawCanvas(Screen.Width, Screen.Height);
+        // As large as the frame's canvas, which leaves out only the art that it leaves out too.
+        var bounds = painter.Canvas.DeviceClipBounds;
+        if (_nowhere is null || _nowhereSize != (bounds.Right, bounds.Bottom))
+        {
+            _nowhere?.Dispose();
+            _nowhereSize = (bounds.Right, bounds.Bottom);
+            _nowhere = new SKNoDrawCanvas(bounds.Right, bounds.Bottom);
+        }
+
+        var nowhere = _nowhere;
         nowhere.SetMatrix(painter.Canvas.TotalMatrix);
         var pictures = PicturesPerFrame;
         foreach (var held in _held)

@@ -3,6 +3,7 @@ using Ostrel.Runtime.Game.Battle;
 using Ostrel.Runtime.Game.Stats;
 using Ostrel.Runtime.Profiles;
 using Ostrel.Runtime.UI;
+using Plenvara.Scenes;
 using Qel.Core;
 using SkiaSharp;
 
@@ -79,5 +80,31 @@ public sealed class PopupArtTests
             painter.Begin(surface.Canvas, 3);
             game.Context.Draw(painter);
         }
+    }
+
+    [Theory]
+    [InlineData(1.125f)]
+    [InlineData(3f)]
+    public void The_start_and_the_lobby_make_their_art_a_few_pictures_a_frame_on_any_display(float scale)
+    {
+        using var game = HeadlessGame.Launch();
+        using var painter = new Painter();
+
+        // Nothing is drawn, but the canvas leaves out what lies beyond a window of that size, as a real one does.
+        using var window = new SKNoDrawCanvas((int)(Screen.Width * scale), (int)(Screen.Height * scale));
+        var most = 0;
+        for (var frames = 0; frames < 60; frames += game.IsPlayable ? 1 : 0)
+        {
+            var made = painter.ArtKept.Made;
+            game.Step(1);
+            window.ResetMatrix();
+            window.Scale(scale);
+            painter.Begin(window, scale);
+            game.Context.Draw(painter);
+            most = Math.Max(most, painter.ArtKept.Made - made);
+        }
+
+        Assert.Equal(SceneNames.Lobby, game.Module);
+        Assert.InRange(most, 1, 3);
     }
 }
