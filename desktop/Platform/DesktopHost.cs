@@ -33,7 +33,6 @@ public static class DesktopHost
         Log = log,
         OpenLink = OpenLink,
         Clipboard = new SystemClipboard(),
-        ReleaseMemory = UnusedMemory.Release,
         SystemLanguage = SystemLanguage(),
     };
 
