@@ -28,7 +28,10 @@ public sealed class GameFaultTests
         Assert.Contains($"{nameof(Careless)}.{nameof(Careless.Read)}", entry.Message);
         Assert.Empty(told);
         Assert.Equal(["GET hash"], server.Received);
-        Assert.Equal([server.Address + "hash"], game.Network.Exchanges.Select(exchange => exchange.Address.AbsoluteUri));
+        // The backend's own status polls may run meanwhile; only what went to this address is ours to judge.
+        Assert.Equal([server.Address + "hash"], game.Network.Exchanges
+            .Where(exchange => exchange.Address.Authority == server.Address.Authority)
+            .Select(exchange => exchange.Address.AbsoluteUri));
     }
 
     [Fact]
