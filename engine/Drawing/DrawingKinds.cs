@@ -75,7 +75,7 @@ public static class DrawingKinds
         private readonly SKPath _ray = SKPath.ParseSvgPathData("M0 0L-8 -90H8Z");
         private readonly SKRoundRect _round = new();
         private readonly SKRoundRect _inner = new();
-        private readonly SKImage _art;
+        private readonly Raster _art;
         private readonly SKFont[] _fonts;
         private readonly SKTextBlob[] _words;
 
@@ -141,21 +141,36 @@ public static class DrawingKinds
             _canvas.Restore();
         }
 
-        /// <summary>Art as the painter draws it: plain, faded, tinted, washed out to white, and rubbed away.</summary>
+        /// <summary>
+        /// Art as the painter draws it: plain, faded, tinted, washed out to white, and rubbed away; each both blended, and
+        /// a pixel to a pixel, where the GPU takes the nearest pixel and so needs a program of its own.
+        /// </summary>
         public void DrawArt()
         {
+            var placed = _canvas.TotalMatrix;
+            var onPixels = SKMatrix.CreateTranslation(MathF.Round(placed.TransX), MathF.Round(placed.TransY));
+            var pixels = SKRect.Create(_art.Image.Width, _art.Image.Height);
             foreach (var (tint, flash) in new[]
             {
                 (Color.White, 0f), (Color.White.WithAlpha(0.5f), 0), (new Color(0.75f, 0.9f, 1), 0),
                 (new Color(1, 0.5f, 0.5f, 0.8f), 0), (Color.White, 0.5f),
             })
             {
-                _painter.DrawImage(_art, Square, tint, flash);
+                _canvas.Save();
+                _canvas.Scale(1.5f);
+                _painter.DrawRaster(_art, Square, tint, flash);
                 Sent();
+                _canvas.SetMatrix(onPixels);
+                _painter.DrawImage(_art.Image, pixels, tint, flash);
+                Sent();
+                _canvas.Restore();
             }
 
+            // Within a picture of its own, as a fading popup draws it.
             _canvas.SaveLayer(Square, null);
-            _painter.DrawImage(_art, Square, Color.White);
+            _painter.DrawRaster(_art, Square, Color.White.WithAlpha(0.5f));
+            Sent();
+            _painter.DrawRaster(_art, Square, Color.White);
             foreach (var (width, end) in new[] { (20f, new SKPoint(85, 30)), (12f, new SKPoint(Side, Side)) })
             {
                 _eraser.StrokeWidth = width;
@@ -188,7 +203,7 @@ public static class DrawingKinds
 
         public void Dispose()
         {
-            foreach (var kept in new IDisposable[] { _fill, _stroke, _eraser, _gradient, _ray, _round, _inner, _art })
+            foreach (var kept in new IDisposable[] { _fill, _stroke, _eraser, _gradient, _ray, _round, _inner, _art.Image })
                 kept.Dispose();
             foreach (var words in _words) words.Dispose();
             foreach (var font in _fonts) font.Dispose();

@@ -68,7 +68,7 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
     {
         if (_ahead is not null && !DrawsAhead(sprite, zoom)) return;
 
-        DrawImage(_rasters.Get(sprite, zoom, Scale), destination, tint, flash);
+        DrawRaster(_rasters.Get(sprite, zoom, Scale), destination, tint, flash);
     }
 
     /// <summary>True while the painter only makes art into pixels, drawing where nothing is shown.</summary>
@@ -112,8 +112,12 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
     public void DrawImage(SKImage image, SKRect destination, Color tint, float flash = 0) =>
         Canvas.DrawImage(image, destination, Smooth, PaintFor(tint, flash));
 
+    /// <summary>Draws pixels made by <see cref="Rasterise"/> so that their drawing fills the destination.</summary>
+    internal void DrawRaster(Raster raster, SKRect destination, Color tint, float flash = 0) =>
+        DrawImage(raster.Image, raster.Over(destination), tint, flash);
+
     /// <summary>Pixels of the part of a drawing within an area, for a graphic that keeps them itself and disposes them.</summary>
-    internal SKImage Rasterise(SKPicture picture, SKRect area, float pixelsPerUnit) =>
+    internal Raster Rasterise(SKPicture picture, SKRect area, float pixelsPerUnit) =>
         _rasters.Rasterise(picture, area, pixelsPerUnit);
 
     /// <summary>Saves the canvas. What is drawn up to the restore fades as one picture, with no part showing through.</summary>

@@ -9,7 +9,7 @@ namespace Qel.Engine;
 internal sealed class SpriteRasters(GRContext? gpu)
 {
     private const float StepsPerDoubling = 4;
-    private const float LongestSide = 4096;
+    private const float LongestSide = 4095;
 
     private readonly Dictionary<(Sprite, int Step), LinkedListNode<Kept>> _kept = [];
     private readonly LinkedList<Kept> _byLastUse = [];
@@ -31,7 +31,7 @@ internal sealed class SpriteRasters(GRContext? gpu)
 
     public bool Has(Sprite sprite, float zoom) => _kept.ContainsKey((sprite, StepOf(zoom)));
 
-    public SKImage Get(Sprite sprite, float zoom, float pixelsPerUnit)
+    public Raster Get(Sprite sprite, float zoom, float pixelsPerUnit)
     {
         var step = StepOf(zoom);
         if (_kept.TryGetValue((sprite, step), out var known))
@@ -43,17 +43,17 @@ internal sealed class SpriteRasters(GRContext? gpu)
                 _byLastUse.AddFirst(known);
             }
 
-            return known.Value.Image;
+            return known.Value.Raster;
         }
 
         var scale = pixelsPerUnit * MathF.Pow(2, step / StepsPerDoubling);
-        var image = Rasterise(sprite.Picture, SKRect.Create(sprite.Size.X, sprite.Size.Y), scale);
-        var kept = new Kept((sprite, step), image, _frame);
+        var raster = Rasterise(sprite.Picture, SKRect.Create(sprite.Size.X, sprite.Size.Y), scale);
+        var kept = new Kept((sprite, step), raster, _frame);
         _kept[kept.Key] = _byLastUse.AddFirst(kept);
         Bytes += kept.Bytes;
         Made++;
         while (Bytes > Budget && _byLastUse.Last!.Value.LastFrame != _frame) Drop(_byLastUse.Last);
-        return image;
+        return raster;
     }
 
     /// <summary>Drops what no frame has shown since the last call, and starts counting again.</summary>
@@ -65,27 +65,43 @@ internal sealed class SpriteRasters(GRContext? gpu)
 
     public void Clear()
     {
-        foreach (var kept in _byLastUse) kept.Image.Dispose();
+        foreach (var kept in _byLastUse) kept.Raster.Image.Dispose();
         _byLastUse.Clear();
         _kept.Clear();
         Bytes = 0;
     }
 
     /// <summary>The part of a drawing within an area, at about that many pixels to a unit.</summary>
-    public SKImage Rasterise(SKPicture picture, SKRect area, float scale)
+    /// <remarks>
+    /// Software OpenGL builds each of its programs anew for a texture with a side that is a power of two, at about a
+    /// megabyte for every kind of drawing that meets one, kept as long as the game runs. Such a side gets one more pixel,
+    /// left clear, so that all art is sampled alike.
+    /// </remarks>
+    public Raster Rasterise(SKPicture picture, SKRect area, float scale)
     {
         var size = Vector2.Round(new Vector2(area.Width, area.Height) * scale);
         size = Vector2.Clamp(size, Vector2.One, new Vector2(LongestSide));
-        using var surface = SKSurface.Create(new SKImageInfo((int)size.X, (int)size.Y));
+        var pixels = new Vector2(OffPowerOfTwo(size.X), OffPowerOfTwo(size.Y));
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         surface.Canvas.Scale(size.X / area.Width, size.Y / area.Height);
         surface.Canvas.Translate(-area.Left, -area.Top);
         surface.Canvas.DrawPicture(picture);
 
-        var pixels = surface.Snapshot();
-        if (gpu is null || pixels.ToTextureImage(gpu) is not { } texture) return pixels;
+        var image = surface.Snapshot();
+        if (gpu is not null && image.ToTextureImage(gpu) is { } texture)
+        {
+            image.Dispose();
+            image = texture;
+        }
 
-        pixels.Dispose();
-        return texture;
+        return new Raster(image, pixels / size);
+    }
+
+    private static float OffPowerOfTwo(float side)
+    {
+        var whole = (int)side;
+        while (BitOperations.IsPow2(whole)) whole++;
+        return whole;
     }
 
     private static int StepOf(float zoom) => (int)MathF.Ceiling(MathF.Log2(Math.Max(zoom, 0.05f)) * StepsPerDoubling - 0.25f);
@@ -96,17 +112,26 @@ internal sealed class SpriteRasters(GRContext? gpu)
         _byLastUse.Remove(node);
         _kept.Remove(node.Value.Key);
         Bytes -= node.Value.Bytes;
-        node.Value.Image.Dispose();
+        node.Value.Raster.Image.Dispose();
     }
 
-    private sealed class Kept((Sprite, int) key, SKImage image, int frame)
+    private sealed class Kept((Sprite, int) key, Raster raster, int frame)
     {
         public (Sprite, int) Key { get; } = key;
 
-        public SKImage Image { get; } = image;
+        public Raster Raster { get; } = raster;
 
-        public long Bytes { get; } = 4L * image.Width * image.Height;
+        public long Bytes { get; } = 4L * raster.Image.Width * raster.Image.Height;
 
         public int LastFrame { get; set; } = frame;
     }
+}
+
+/// <summary>A drawing made into pixels, which may reach past its area into a clear edge at the right or the foot.</summary>
+/// <param name="Reach">The pixels' width and height over the area's.</param>
+internal readonly record struct Raster(SKImage Image, Vector2 Reach)
+{
+    /// <summary>Where the pixels go for the drawing to fill a destination.</summary>
+    public SKRect Over(SKRect destination) =>
+        SKRect.Create(destination.Left, destination.Top, destination.Width * Reach.X, destination.Height * Reach.Y);
 }

@@ -12,7 +12,7 @@ internal sealed class TextStill : IDisposable
 
     private static readonly float Overshoot = MathF.Pow(2, 1 / StepsPerDoubling);
 
-    private SKImage? _image;
+    private Raster? _raster;
     private SKRect _reach;
     private (TextBlock Block, float Scale, Painter Painter)? _madeFor;
 
@@ -24,7 +24,7 @@ internal sealed class TextStill : IDisposable
         var block = label.Block;
         if (isZooming) scale = Step(Kept(scale, painter.Scale));
         // A painter's pixels may live on its GPU, where another painter can't read them.
-        if (_image is null || _madeFor != (block, scale, painter))
+        if (_raster is null || _madeFor != (block, scale, painter))
         {
             Dispose();
             _reach = OnWholePixels(painter.Canvas.TotalMatrix, reach);
@@ -32,11 +32,11 @@ internal sealed class TextStill : IDisposable
             using var recorder = new SKPictureRecorder();
             label.DrawLetters(recorder.BeginRecording(reach), block, opacity: 1);
             using var picture = recorder.EndRecording();
-            _image = painter.Rasterise(picture, reach, scale);
+            _raster = painter.Rasterise(picture, reach, scale);
             _madeFor = (block, scale, painter);
         }
 
-        painter.DrawImage(_image, _reach, Color.White.WithAlpha(opacity));
+        painter.DrawRaster(_raster.Value, _reach, Color.White.WithAlpha(opacity));
     }
 
     // A popup pops up from about half its size to a little past it and back: its letters kept a step above their size at
@@ -59,7 +59,7 @@ internal sealed class TextStill : IDisposable
 
     public void Dispose()
     {
-        _image?.Dispose();
-        _image = null;
+        _raster?.Image.Dispose();
+        _raster = null;
     }
 }

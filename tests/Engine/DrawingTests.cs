@@ -204,6 +204,40 @@ public sealed class DrawingTests : IDisposable
         }
     }
 
+    // Software OpenGL builds its programs again for a texture with a side that is a power of two.
+    [Theory]
+    [InlineData(64, 32, 65, 33)]
+    [InlineData(63, 17, 63, 17)]
+    [InlineData(2, 1, 3, 3)]
+    [InlineData(255, 256, 255, 257)]
+    public void Art_is_never_made_with_a_side_a_power_of_two_and_still_fills_its_place_pixel_for_pixel(
+        int width, int height, int madeWidth, int madeHeight)
+    {
+        using var recorder = new SKPictureRecorder();
+        var drawing = recorder.BeginRecording(SKRect.Create(width, height));
+        using (var paint = new SKPaint { Color = SKColors.Orange })
+        {
+            for (var x = 0; x < width; x += 2) drawing.DrawRect(x, 0, 1, height, paint);
+            paint.Color = SKColors.Navy;
+            drawing.DrawRect(0, height - 1, width, 1, paint);
+        }
+
+        using var picture = recorder.EndRecording();
+        var sprite = Sprite.FromPicture("stripes", picture);
+        using var shown = SKSurface.Create(new SKImageInfo(width + 3, height + 3));
+        using var drawn = SKSurface.Create(new SKImageInfo(width + 3, height + 3));
+        using var painter = new Painter();
+        painter.Begin(shown.Canvas, scale: 1);
+        painter.DrawSprite(sprite, SKRect.Create(1, 2, width, height), Color.White);
+        drawn.Canvas.Translate(1, 2);
+        drawn.Canvas.DrawPicture(picture);
+
+        Assert.Equal(4L * madeWidth * madeHeight, painter.ArtKept.Bytes);
+        using var shownPixels = shown.Snapshot();
+        using var drawnPixels = drawn.Snapshot();
+        Assert.Equal(drawnPixels.PeekPixels().GetPixelSpan().ToArray(), shownPixels.PeekPixels().GetPixelSpan().ToArray());
+    }
+
     private static SpriteRenderer Patch(Color color) =>
         Scene.Active.Add(new Node()).Add(new SpriteRenderer(WhitePatch) { Color = color });
 
