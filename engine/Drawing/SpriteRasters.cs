@@ -73,9 +73,9 @@ internal sealed class SpriteRasters(GRContext? gpu)
 
     /// <summary>The part of a drawing within an area, at about that many pixels to a unit.</summary>
     /// <remarks>
-    /// Software OpenGL builds each of its programs anew for a texture with a side that is a power of two, at about a
-    /// megabyte for every kind of drawing that meets one, kept as long as the game runs. Such a side gets one more pixel,
-    /// left clear, so that all art is sampled alike.
+    /// Software OpenGL compiles each of its programs anew for a texture with a side that is a power of two, at 70 to 200
+    /// KiB for every kind of drawing that meets one, kept as long as the game runs. Such a side gets one more pixel, left
+    /// clear, so that all art is sampled alike.
     /// </remarks>
     public Raster Rasterise(SKPicture picture, SKRect area, float scale)
     {
