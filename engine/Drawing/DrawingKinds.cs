@@ -17,6 +17,9 @@ public static class DrawingKinds
     private const float Side = 96;
     private const float Radius = 18;
 
+    /// <summary>How far apart rounding can leave a mask's corners.</summary>
+    private const float Hair = 1 / 64f;
+
     private static readonly float[] Radii = [0, 2, Radius, Box.Round];
 
     /// <summary>Leaves the canvas as it found it, but for what it drew; the caller clears that away.</summary>
@@ -30,10 +33,14 @@ public static class DrawingKinds
         kit.DrawArt();
         kit.DrawLetters();
         kit.DrawFilledWithin(kit.Masked);
+        kit.DrawFilledWithin(kit.MaskedUneven);
+        kit.DrawNearlyEmptyBars();
 
         // As a popup grows in, and as the calendar turns and squashes nearly flat while its page flips.
         canvas.Scale(1.7f);
         kit.DrawFilledWithin(kit.Masked);
+        kit.DrawFilledWithin(kit.MaskedUneven);
+        kit.DrawNearlyEmptyBars();
         kit.DrawFilledWithin(clip: null, wide: true);
         canvas.Scale(1 / 1.7f);
         canvas.RotateDegrees(7);
@@ -61,6 +68,15 @@ public static class DrawingKinds
             Color = SKColors.Teal,
         };
 
+        private readonly SKPaint _line = new()
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = 7,
+            Color = SKColors.Gold,
+        };
+
         private readonly SKPaint _eraser = new()
         {
             IsAntialias = true,
@@ -75,6 +91,7 @@ public static class DrawingKinds
         private readonly SKPath _ray = SKPath.ParseSvgPathData("M0 0L-8 -90H8Z");
         private readonly SKRoundRect _round = new();
         private readonly SKRoundRect _inner = new();
+        private readonly SKPoint[] _corners = [.. Enumerable.Repeat(new SKPoint(Radius, Radius), 4)];
         private readonly Raster _art;
         private readonly SKFont[] _fonts;
         private readonly SKTextBlob[] _words;
@@ -94,12 +111,14 @@ public static class DrawingKinds
 
         private static SKRect Square => SKRect.Create(Side, Side);
 
-        /// <summary>A bar's round mask.</summary>
-        public void Masked(SKCanvas canvas)
-        {
-            _round.SetRect(Wide, Radius, Radius);
-            canvas.ClipRoundRect(_round, antialias: true);
-        }
+        /// <summary>
+        /// A round mask, as a bar or a panel has. Where a mask falls, rounding can leave its corners a hair apart, and the
+        /// GPU cuts to such a mask with other programs than to one whose corners are circles; so this is set in whole
+        /// pixels, where its corners are circles, and <see cref="MaskedUneven"/> a hair apart.
+        /// </summary>
+        public void Masked(SKCanvas canvas) => MaskInPixels(canvas, Radius);
+
+        public void MaskedUneven(SKCanvas canvas) => MaskInPixels(canvas, Radius - Hair);
 
         /// <summary>A card's band or a scroll, cut off square.</summary>
         public void CutSquare(SKCanvas canvas) => canvas.ClipRect(Wide with { Bottom = Wide.MidY + 0.4f });
@@ -123,6 +142,33 @@ public static class DrawingKinds
             _canvas.DrawRoundRectDifference(_round, _inner, _fill);
             Sent();
             Send(_canvas.DrawPath, _ray, _fill);
+
+            // A chart's leg: a slanted line, which the GPU draws as a box turned along it.
+            _canvas.DrawLine(0, 0, Side, Side / 3, _line);
+            Sent();
+        }
+
+        private void MaskInPixels(SKCanvas canvas, float rightRadius)
+        {
+            var placed = canvas.TotalMatrix;
+            canvas.SetMatrix(OnPixels(placed));
+            (_corners[1].X, _corners[2].X) = (rightRadius, rightRadius);
+            _round.SetRectRadii(Wide, _corners);
+            canvas.ClipRoundRect(_round, antialias: true);
+            canvas.SetMatrix(placed);
+        }
+
+        /// <summary>A bar's fill within each mask, round at its ends and narrower than it is tall, as when nearly empty.</summary>
+        public void DrawNearlyEmptyBars()
+        {
+            foreach (var mask in new Action<SKCanvas>[] { Masked, MaskedUneven })
+            {
+                _canvas.Save();
+                mask(_canvas);
+                _round.SetRect(SKRect.Create(Side / 8, Side / 5), Box.Round, Box.Round);
+                Send(_canvas.DrawRoundRect, _round, _fill);
+                _canvas.Restore();
+            }
         }
 
         /// <summary>Boxes within a clip, filled and, if asked, outlined.</summary>
@@ -147,8 +193,7 @@ public static class DrawingKinds
         /// </summary>
         public void DrawArt()
         {
-            var placed = _canvas.TotalMatrix;
-            var onPixels = SKMatrix.CreateTranslation(MathF.Round(placed.TransX), MathF.Round(placed.TransY));
+            var onPixels = OnPixels(_canvas.TotalMatrix);
             var pixels = SKRect.Create(_art.Image.Width, _art.Image.Height);
             foreach (var (tint, flash) in new[]
             {
@@ -203,7 +248,7 @@ public static class DrawingKinds
 
         public void Dispose()
         {
-            foreach (var kept in new IDisposable[] { _fill, _stroke, _eraser, _gradient, _ray, _round, _inner, _art.Image })
+            foreach (var kept in new IDisposable[] { _fill, _stroke, _line, _eraser, _gradient, _ray, _round, _inner, _art.Image })
                 kept.Dispose();
             foreach (var words in _words) words.Dispose();
             foreach (var font in _fonts) font.Dispose();
@@ -216,6 +261,9 @@ public static class DrawingKinds
         }
 
         private void Sent() => _gpu?.Flush();
+
+        private static SKMatrix OnPixels(SKMatrix placed) =>
+            SKMatrix.CreateTranslation(MathF.Round(placed.TransX), MathF.Round(placed.TransY));
 
         private static SKPicture Picture()
         {
