@@ -35,6 +35,7 @@ public static class DrawingKinds
         kit.DrawFilledWithin(kit.Masked);
         kit.DrawFilledWithin(kit.MaskedUneven);
         kit.DrawNearlyEmptyBars();
+        kit.DrawFilledWithin(kit.CutToASliver, outlined: true);
 
         // As a popup grows in, and as the calendar turns and squashes nearly flat while its page flips.
         canvas.Scale(1.7f);
@@ -50,6 +51,7 @@ public static class DrawingKinds
         canvas.Scale(1.14f, 0.034f);
         kit.DrawFilledWithin(clip: null, wide: true, outlined: true);
         kit.DrawFilledWithin(kit.CutSquare, wide: true, outlined: true);
+        kit.DrawFilledWithin(kit.CutToASliver, outlined: true);
         canvas.RestoreToCount(saved);
     }
 
@@ -122,6 +124,20 @@ public static class DrawingKinds
 
         /// <summary>A card's band or a scroll, cut off square.</summary>
         public void CutSquare(SKCanvas canvas) => canvas.ClipRect(Wide with { Bottom = Wide.MidY + 0.4f });
+
+        /// <summary>
+        /// A card's band cut off square as the calendar's page is when it flips edge on: to a sliver under half a pixel tall,
+        /// its top edge a hair above a row of pixels. The GPU can't leave out what it cuts off by whole rows of pixels then,
+        /// so it tests each pixel against it, with programs of their own.
+        /// </summary>
+        public void CutToASliver(SKCanvas canvas)
+        {
+            var placed = canvas.TotalMatrix;
+            var row = MathF.Floor(placed.TransY) + 1;
+            canvas.ResetMatrix();
+            canvas.ClipRect(new SKRect(0, MathF.BitDecrement(row), short.MaxValue, row + 0.47f));
+            canvas.SetMatrix(placed);
+        }
 
         /// <summary>The boxes' shapes, a gradient's and a sunburst's rays.</summary>
         public void DrawShapes()
