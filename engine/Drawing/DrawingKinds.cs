@@ -47,6 +47,10 @@ public static class DrawingKinds
         canvas.RotateDegrees(7);
         kit.DrawFilledWithin(clip: null);
         kit.DrawFilledWithin(kit.CutSquare, wide: true, outlined: true);
+        canvas.Save();
+        canvas.Scale(1.14f, 0.034f);
+        kit.DrawFilledWithin(kit.CutSquare, wide: true, outlined: true);
+        canvas.Restore();
         canvas.RotateDegrees(-7);
         canvas.Scale(1.14f, 0.034f);
         kit.DrawFilledWithin(clip: null, wide: true, outlined: true);
