@@ -44,6 +44,12 @@ public static class DrawingKinds
         kit.DrawNearlyEmptyBars();
         kit.DrawFilledWithin(clip: null, wide: true);
         canvas.Scale(1 / 1.7f);
+
+        // As the calendar pops in and out, at the start of its growth a thousandth of a pixel across.
+        canvas.Save();
+        canvas.Scale(1 / 30_000f);
+        kit.DrawFilledWithin(clip: null, wide: true, outlined: true);
+        canvas.Restore();
         canvas.RotateDegrees(7);
         kit.DrawFilledWithin(clip: null);
         kit.DrawFilledWithin(kit.CutSquare, wide: true, outlined: true);
