@@ -184,7 +184,9 @@ public static class DrawingKinds
             canvas.SetMatrix(placed);
         }
 
-        /// <summary>A bar's fill within each mask, round at its ends and narrower than it is tall, as when nearly empty.</summary>
+        /// <summary>
+        /// A bar's fill within each mask, round at its ends and narrower than it is tall, as when nearly empty.
+        /// </summary>
         public void DrawNearlyEmptyBars()
         {
             foreach (var mask in new Action<SKCanvas>[] { Masked, MaskedUneven })
@@ -274,8 +276,8 @@ public static class DrawingKinds
 
         public void Dispose()
         {
-            foreach (var kept in new IDisposable[] { _fill, _stroke, _line, _eraser, _gradient, _ray, _round, _inner, _art.Image })
-                kept.Dispose();
+            IDisposable[] kept = [_fill, _stroke, _line, _eraser, _gradient, _ray, _round, _inner, _art.Image];
+            foreach (var each in kept) each.Dispose();
             foreach (var words in _words) words.Dispose();
             foreach (var font in _fonts) font.Dispose();
         }
