@@ -71,23 +71,8 @@ public static class DrawingKinds
         private readonly SKCanvas _canvas;
         private readonly GRContext? _gpu;
         private readonly SKPaint _fill = new() { IsAntialias = true, Color = SKColors.Coral };
-        private readonly SKPaint _stroke = new()
-        {
-            IsAntialias = true,
-            IsStroke = true,
-            StrokeJoin = SKStrokeJoin.Round,
-            StrokeWidth = 3,
-            Color = SKColors.Teal,
-        };
-
-        private readonly SKPaint _line = new()
-        {
-            IsAntialias = true,
-            IsStroke = true,
-            StrokeJoin = SKStrokeJoin.Round,
-            StrokeWidth = 7,
-            Color = SKColors.Gold,
-        };
+        private readonly SKPaint _stroke = Stroke(3, SKColors.Teal);
+        private readonly SKPaint _line = Stroke(7, SKColors.Gold);
 
         private readonly SKPaint _eraser = new()
         {
@@ -289,6 +274,15 @@ public static class DrawingKinds
         }
 
         private void Sent() => _gpu?.Flush();
+
+        private static SKPaint Stroke(float width, SKColor color) => new()
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeJoin = SKStrokeJoin.Round,
+            StrokeWidth = width,
+            Color = color,
+        };
 
         private static SKMatrix OnPixels(SKMatrix placed) =>
             SKMatrix.CreateTranslation(MathF.Round(placed.TransX), MathF.Round(placed.TransY));
