@@ -84,7 +84,7 @@ public abstract class AuthStrategy : BaseStrategy
         if (moment is long seconds && seconds >= EarliestExpiry && seconds <= LatestExpiry)
             return DateTime.UnixEpoch.AddSeconds(seconds);
 
-        ServerService.LogWarning("The token reply names an expiry that no date can hold, so the token is used until refused.");
+        ServerService.WarnOfUnholdableExpiry();
         return DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Utc);
     }
 
