@@ -137,6 +137,6 @@ internal sealed class SpriteRasters(GRContext? gpu)
     }
 }
 
-/// <summary>A drawing made into pixels, which may reach past its area into an edge at the right or the foot.</summary>
+/// <summary>A drawing made into pixels, which may reach past its area into its edge repeated at the right or the foot.</summary>
 /// <param name="Source">The pixels of the area.</param>
 internal readonly record struct Raster(SKImage Image, SKRect Source);

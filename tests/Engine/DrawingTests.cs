@@ -272,7 +272,7 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(drawnPixels.PeekPixels().GetPixelSpan().ToArray(), shownPixels.PeekPixels().GetPixelSpan().ToArray());
     }
 
-    // The last column and row of pixels whose centres lie within the place, and the next ones, which lie outside it.
+    // The alphas either side of the place's right edge and of its foot, across its middle.
     private static (byte, byte, byte, byte) EdgeAlphas(SKImage image, SKRect place)
     {
         using var pixels = image.PeekPixels();
