@@ -7,6 +7,7 @@ using Plenvara.Tests.Engine;
 
 namespace Plenvara.Tests.Desktop;
 
+[Collection(nameof(ProcessMemory))]
 public sealed class UnusedMemoryTests
 {
     private const int Blocks = 400;
@@ -37,6 +38,7 @@ public sealed class UnusedMemoryTests
     [SupportedOSPlatform("linux")]
     public void Large_blocks_go_back_to_the_system_as_they_are_freed_even_after_a_larger_one_was()
     {
+        // This fixes the size for the rest of the process at the one the library starts from: no call turns its raising on again.
         UnusedMemory.KeepLargeBlocksApart();
         var freed = 0L;
         var thread = new Thread(() =>
