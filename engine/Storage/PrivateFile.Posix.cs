@@ -10,13 +10,14 @@ internal static partial class PrivateFile
     /// The calls of Linux and macOS that .NET doesn't offer: opening without following a link, file types, and renaming to a
     /// name only while it is free.
     /// </summary>
-    private static class Posix
+    private static partial class Posix
     {
         public const int ReadOnly = 0;
         public const int WriteOnly = 1;
         public const int NoSuchFile = 2;
         public const int NoReader = 6;
         public const int IsAFolder = 21;
+        public const int AccessDenied = 13;
 
         private const int LockExclusive = 2;
         private const int LockNoWait = 4;
@@ -41,6 +42,8 @@ internal static partial class PrivateFile
         public static int CloseOnExec { get; } = IsMac ? 0x1000000 : 0x80000;
 
         public static int IsALink { get; } = IsMac ? 62 : 40;
+
+        public static int LockHeld { get; } = IsMac ? 35 : 11;
 
         private static int NotImplemented { get; } = IsMac ? 78 : 38;
 
