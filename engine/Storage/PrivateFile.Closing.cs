@@ -30,20 +30,19 @@ internal static partial class PrivateFile
             if (Posix.Look(descriptor, name) is not { IsOwn: true } entry) continue;
             if (entry is { IsPlainFile: true, Links: 1 } && (entry.Mode & ~(int)FolderMode) != 0)
                 Posix.SetMode(descriptor, name, FileMode);
-            else if (entry.IsFolder) CloseFolder(descriptor, name, Path.Join(path, name));
+            else if (entry.IsFolder) CloseFolder(descriptor, name, entry, Path.Join(path, name));
         }
     }
 
     [UnsupportedOSPlatform("windows")]
-    private static void CloseFolder(int parent, string name, string path)
+    private static void CloseFolder(int parent, string name, Status entry, string path)
     {
-        using var folder = Posix.OpenAt(parent, name);
-        if (folder.IsInvalid) throw new IOException($"Can't open '{path}': {Marshal.GetLastPInvokeErrorMessage()}");
-        var opened = Posix.Look(folder);
-        if (!opened.IsFolder || !opened.IsOwn) return;
-
         // Closed before it is read, so that nothing another user puts in it meanwhile stays.
-        if ((opened.Mode & ~(int)FolderMode) != 0) Posix.CloseToOthers(folder, FolderMode);
+        if ((entry.Mode & ~(int)FolderMode) != 0) Posix.SetMode(parent, name, FolderMode);
+
+        // One that its owner can't open holds nothing that the game uses, and one that turned into a link is not followed.
+        using var folder = Posix.OpenAt(parent, name);
+        if (folder.IsInvalid || Posix.Look(folder) is not { IsFolder: true, IsOwn: true }) return;
         CloseEntries(folder, path);
     }
 }

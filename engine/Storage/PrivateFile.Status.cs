@@ -65,12 +65,6 @@ internal static partial class PrivateFile
         public static SafeFileHandle OpenAt(int folder, string name) =>
             new(openat(folder, name, ReadOnly | NoFollow | NonBlocking | CloseOnExec), ownsHandle: true);
 
-        public static void CloseToOthers(SafeFileHandle folder, UnixFileMode mode)
-        {
-            if (fchmod((int)folder.DangerousGetHandle(), (int)mode) == 0) return;
-            throw new IOException($"Can't close a folder to others: {Marshal.GetLastPInvokeErrorMessage()}");
-        }
-
         /// <summary>
         /// Whether any process holds a lock on the file, asked of the system's table where the file can't be opened to ask it;
         /// null where the system keeps no such table.
@@ -104,9 +98,6 @@ internal static partial class PrivateFile
 
         [DllImport("libc", SetLastError = true)]
         private static extern int openat(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
-
-        [DllImport("libc", SetLastError = true)]
-        private static extern int fchmod(int descriptor, int mode);
 
         [DllImport("libc", SetLastError = true)]
         private static extern int fchmodat(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode, int flags);
