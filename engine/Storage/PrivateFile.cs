@@ -89,7 +89,7 @@ internal static partial class PrivateFile
         // hand, is still the one a running process may hold, so it is asked, or the system's table of locks is, before the new
         // one takes its place; and so is a lock file that was given a second name. Each is kept until the new one is held,
         // which leaves no moment when two games could each take one.
-        if (Posix.Look(path) is { IsPlainFile: true, IsOwn: true, Mode: var mode } && (mode & 0x180) != 0x180)
+        if (Posix.Look(path) is { IsPlainFile: true, IsOwn: true, Mode: var mode } && ((UnixFileMode)mode & FileMode) != FileMode)
             Posix.SetMode(path, FileMode);
         using var previous = Previous(path, out var isForeign);
         if (previous is not null) Posix.LockAlone(previous);
