@@ -11,18 +11,33 @@ public static class FolderClaim
     // What a held lock is reported as on Linux, macOS and Windows.
     private static readonly int[] InUseCodes = [11, 35, unchecked((int)0x80070020)];
 
-    /// <summary>The folder's lock, held until it is disposed; null when another process holds it.</summary>
+    /// <summary>
+    /// The folder's lock, held until it is disposed; null when another process holds it. Once it is held, all that the folder
+    /// holds is closed to other users, and the folder itself is left as its owner set it.
+    /// </summary>
     public static IDisposable? Take(string folder)
     {
         folder = Path.GetFullPath(folder);
         PrivateFile.CreateFolders(folder);
+        FileStream held;
         try
         {
-            return PrivateFile.Lock(Path.Combine(folder, "lock"));
+            held = PrivateFile.Lock(Path.Combine(folder, "lock"));
         }
         catch (IOException exception) when (InUseCodes.Contains(exception.HResult))
         {
             return null;
+        }
+
+        try
+        {
+            PrivateFile.CloseBelow(folder);
+            return held;
+        }
+        catch
+        {
+            held.Dispose();
+            throw;
         }
     }
 }
