@@ -70,7 +70,7 @@ public sealed class DesktopTests : IDisposable
         DataFolderClaim.Take(_folder).Dispose();
     }
 
-    [PosixTheory]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     [InlineData(false)]
     [InlineData(true)]

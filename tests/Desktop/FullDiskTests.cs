@@ -12,7 +12,7 @@ public sealed partial class FullDiskTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    [FullDiskFact]
+    [Needs(Need.SmallDisk)]
     public void The_log_and_the_sdk_journal_keep_whole_lines_through_a_full_disk_and_go_on_once_there_is_room()
     {
         var console = new StringWriter();
@@ -48,7 +48,7 @@ public sealed partial class FullDiskTests : IDisposable
         Assert.Contains(engine.Log, entry => entry.Message.StartsWith($"Can't write {SdkJournal.FileName}"));
     }
 
-    [FullDiskFact]
+    [Needs(Need.SmallDisk)]
     public void A_log_whose_folder_refuses_it_for_a_while_is_tried_again_now_and_then_and_goes_on()
     {
         var console = new StringWriter();
@@ -73,7 +73,7 @@ public sealed partial class FullDiskTests : IDisposable
         Assert.Single(ConsoleLines(console), line => line.StartsWith("Can't write the log", StringComparison.Ordinal));
     }
 
-    [FullDiskFact]
+    [Needs(Need.SmallDisk)]
     public void A_disk_full_at_launch_makes_one_gap_told_once_and_marked_where_the_log_goes_on()
     {
         var console = new StringWriter();

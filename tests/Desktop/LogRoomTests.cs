@@ -10,7 +10,7 @@ public sealed class LogRoomTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    [FullDiskTheory]
+    [Needs(Need.SmallDisk)]
     [InlineData(1 << 20, 0)]
     [InlineData(1 << 20, 20)]
     [InlineData(600, 3)]

@@ -36,7 +36,7 @@ public sealed class SetAsideTests : IDisposable
         Assert.Equal("damaged 101", read(Name));
     }
 
-    [PosixTheory]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     [InlineData("a file")]
     [InlineData("a folder")]
