@@ -13,7 +13,7 @@ public sealed class UnusedMemoryTests
     private const int Blocks = 400;
     private const int BlockBytes = 64 << 10;
 
-    [LinuxFact]
+    [Needs(Need.Linux)]
     [SupportedOSPlatform("linux")]
     public void Trimming_gives_back_the_free_pages_that_a_block_still_in_use_holds_in_the_heap()
     {
@@ -34,7 +34,7 @@ public sealed class UnusedMemoryTests
         Assert.InRange(freed, Blocks * (long)BlockBytes / 2, long.MaxValue);
     }
 
-    [LinuxFact]
+    [Needs(Need.Linux)]
     [SupportedOSPlatform("linux")]
     public void Large_blocks_go_back_to_the_system_as_they_are_freed_even_after_a_larger_one_was()
     {

@@ -37,7 +37,7 @@ public sealed class SetAsideTests : IDisposable
         Assert.Equal("saved", read(Name));
     }
 
-    [PosixTheory]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     [InlineData("a file")]
     [InlineData("a folder")]
