@@ -29,7 +29,7 @@ public sealed class ClosedAtLaunchTests : IDisposable
         Directory.Delete(_outside, recursive: true);
     }
 
-    [PosixTheory]
+    [Needs(Need.Posix)]
     [InlineData("the game", "755", "644")]
     [InlineData("the game", "777", "666")]
     [InlineData("a backend", "755", "644")]

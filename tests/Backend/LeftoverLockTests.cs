@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Plenvara.Tests.Engine;
 
 namespace Plenvara.Tests.Backend;
 
@@ -20,7 +21,7 @@ public sealed class LeftoverLockTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    [SecondUserTheory]
+    [Needs(Need.SecondUser)]
     [InlineData("the player's own", "000")]
     [InlineData("the player's own", "400")]
     [InlineData("root's", "400")]
@@ -41,7 +42,7 @@ public sealed class LeftoverLockTests : IDisposable
         if (owner == "root's folder") Assert.Equal("kept", File.ReadAllText(Path.Combine(Lock + ".bad", "kept")));
     }
 
-    [SecondUserTheory]
+    [Needs(Need.SecondUser)]
     [InlineData("the player's backend", "000")]
     [InlineData("the player's backend", "400")]
     [InlineData("root's backend", "600")]

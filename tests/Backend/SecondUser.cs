@@ -1,7 +1,5 @@
 using System.Diagnostics;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
-using Plenvara.Tests.Engine;
 
 namespace Plenvara.Tests.Backend;
 
@@ -37,14 +35,4 @@ internal static class SecondUser
 
     [DllImport("libc", SetLastError = true)]
     private static extern int lchown([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int owner, int group);
-}
-
-/// <summary>A test with cases that runs a program as a second user.</summary>
-public sealed class SecondUserTheoryAttribute : TheoryAttribute
-{
-    public SecondUserTheoryAttribute([CallerFilePath] string file = "", [CallerMemberName] string test = "")
-    {
-        Skip = SecondUser.WhyNot;
-        DisplayName = Skipped.Name(Skip, file, test);
-    }
 }

@@ -15,6 +15,9 @@ public enum Need
 
     /// <summary>A disk of its own to fill, which only root may mount.</summary>
     SmallDisk,
+
+    /// <summary>Another user of the machine, whom only root can run a program as.</summary>
+    SecondUser,
 }
 
 /// <summary>
@@ -32,6 +35,7 @@ public sealed class NeedsAttribute : FactAttribute
             Need.Posix => OperatingSystem.IsWindows() ? "Needs Linux or macOS, for file rights, links and pipes" : null,
             Need.Linux => OperatingSystem.IsLinux() ? null : "Needs Linux",
             Need.SmallDisk => SmallDisk.Unavailable,
+            Need.SecondUser => Backend.SecondUser.WhyNot,
             _ => throw new ArgumentOutOfRangeException(nameof(need)),
         };
         if (Skip is not null) DisplayName = $"{Path.GetFileNameWithoutExtension(file)}.{test}, skipped: {Skip}";
