@@ -28,7 +28,7 @@ internal static class Program
         UnusedMemory.KeepLargeBlocksApart();
 
         // The folder is the player's to mend, so its refusal is the line told, whatever else would fail after it.
-        using var claim = DataFolderClaim.Take(options.DataFolder);
+        using var claim = DataFolderClaim.Take(options.DataFolder, isOwn: options.HasOwnDataFolder);
         var content = DesktopHost.OpenContent();
         var icon = WindowIcon.DrawAsync(content);
         using var display = Display.Connect();

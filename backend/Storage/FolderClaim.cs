@@ -13,9 +13,9 @@ public static class FolderClaim
 
     /// <summary>
     /// The folder's lock, held until it is disposed; null when another process holds it. Once it is held, all that the folder
-    /// holds is closed to other users, and the folder itself is left as its owner set it.
+    /// holds is closed to other users, and so is the folder itself where it is the game's own and not one the player named.
     /// </summary>
-    public static IDisposable? Take(string folder)
+    public static IDisposable? Take(string folder, bool closesItself = false)
     {
         folder = Path.GetFullPath(folder);
         PrivateFile.CreateFolders(folder);
@@ -31,7 +31,7 @@ public static class FolderClaim
 
         try
         {
-            PrivateFile.CloseBelow(folder);
+            PrivateFile.CloseBelow(folder, closesItself);
             return held;
         }
         catch

@@ -7,15 +7,18 @@ namespace Qel.Engine;
 internal static partial class PrivateFile
 {
     /// <summary>
-    /// Closes to others every folder and file of the player's below a folder, which stays as it is: a folder copied from a
-    /// backup or opened by hand would otherwise stay open, since most files are seldom written again. Each step goes from the
-    /// folder opened before it, and neither a link nor anything else that is no folder or plain file is followed or changed.
+    /// Closes to others every folder and file of the player's below a folder, and the folder itself if asked: a folder copied
+    /// from a backup or opened by hand would otherwise stay open, since most files are seldom written again. Each step goes
+    /// from the folder opened before it, and neither a link nor anything else that is no folder or plain file is followed or
+    /// changed.
     /// </summary>
-    public static void CloseBelow(string folder)
+    public static void CloseBelow(string folder, bool itself = false)
     {
         if (OperatingSystem.IsWindows()) return;
         using var root = Posix.Open(folder, Posix.ReadOnly | Posix.NonBlocking | Posix.CloseOnExec);
         if (root.IsInvalid) throw new IOException($"Can't open '{folder}': {Marshal.GetLastPInvokeErrorMessage()}");
+        if (itself && Posix.Look(root) is { IsFolder: true, IsOwn: true } own && (own.Mode & ~(int)FolderMode) != 0)
+            File.SetUnixFileMode(root, FolderMode);
         CloseEntries(root, folder);
     }
 

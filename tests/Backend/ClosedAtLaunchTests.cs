@@ -6,8 +6,9 @@ using Plenvara.Tests.Engine;
 namespace Plenvara.Tests.Backend;
 
 /// <summary>
-/// A data folder copied from a backup or opened by hand is closed to others once it is claimed: all that it holds, but not
-/// the folder itself, which stays as its owner set it. Nothing is followed on the way, and nothing of another user's changed.
+/// A data folder copied from a backup or opened by hand is closed to others once it is claimed: all that it holds, and the
+/// folder itself where the game chose it, but not one the player named. Nothing is followed on the way, and nothing of
+/// another user's changed.
 /// </summary>
 [UnsupportedOSPlatform("windows")]
 public sealed class ClosedAtLaunchTests : IDisposable
@@ -32,6 +33,7 @@ public sealed class ClosedAtLaunchTests : IDisposable
     [Needs(Need.Posix)]
     [InlineData("the game", "755", "644")]
     [InlineData("the game", "777", "666")]
+    [InlineData("the game in its own folder", "755", "644")]
     [InlineData("a backend", "755", "644")]
     [InlineData("a backend", "777", "666")]
     public void Every_folder_and_file_below_the_claimed_folder_is_closed_to_others(
@@ -53,11 +55,11 @@ public sealed class ClosedAtLaunchTests : IDisposable
         foreach (var folder in Folders.Append("").Append(_outside))
             File.SetUnixFileMode(Path.Combine(_folder, folder), folderMode);
 
-        using (claimant == "the game" ? DataFolderClaim.Take(_folder) : FolderClaim.Take(_folder))
+        using (claimant == "a backend" ? FolderClaim.Take(_folder) : DataFolderClaim.Take(_folder, isOwn: claimant != "the game"))
         {
             Assert.All(Folders, folder => Assert.Equal(Planted.OwnerOnlyFolder, Mode(folder)));
             Assert.All(Files.Append("lock"), file => Assert.Equal(Planted.OwnerOnly, Mode(file)));
-            Assert.Equal(folderMode, Mode(""));
+            Assert.Equal(claimant == "the game in its own folder" ? Planted.OwnerOnlyFolder : folderMode, Mode(""));
             Assert.Equal((fileMode, folderMode), (File.GetUnixFileMode(target), File.GetUnixFileMode(_outside)));
             Assert.Equal(fileMode, Mode("profiles/pipe"));
             if (SecondUser.WhyNot is null) Assert.Equal(fileMode, Mode("profiles/theirs.json"));

@@ -92,7 +92,8 @@ public sealed class UnusedMemoryTests
         return blocks;
     }
 
+    // Counted from the pages mapped now: the status file's figure is kept per processor and can lag a large free.
     private static long AnonymousBytes() =>
-        File.ReadLines("/proc/self/status").Where(line => line.StartsWith("RssAnon:", StringComparison.Ordinal))
+        File.ReadLines("/proc/self/smaps_rollup").Where(line => line.StartsWith("Anonymous:", StringComparison.Ordinal))
             .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024).Single();
 }
