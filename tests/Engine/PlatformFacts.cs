@@ -42,7 +42,7 @@ public sealed class NeedsAttribute : FactAttribute
     }
 }
 
-/// <summary>Finds a test of <see cref="NeedsAttribute"/> that takes cases as a theory, and one that takes none as a fact.</summary>
+/// <summary>Finds a test of <see cref="NeedsAttribute"/> with cases as a theory, and one without as a fact.</summary>
 public sealed class NeedsDiscoverer(IMessageSink diagnostics) : IXunitTestCaseDiscoverer
 {
     private readonly FactDiscoverer _fact = new(diagnostics);
