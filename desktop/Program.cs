@@ -31,7 +31,7 @@ internal static class Program
         using var claim = DataFolderClaim.Take(options.DataFolder, isOwn: options.HasOwnDataFolder);
         var content = DesktopHost.OpenContent();
         var icon = WindowIcon.DrawAsync(content);
-        using var display = Display.Connect();
+        using var display = claim.UnlessRefused(Display.Connect);
 
         // A signal quits through the events of SDL, which the display starts.
         using var signals = new QuitSignals();

@@ -41,11 +41,20 @@ public sealed class DesktopTests : IDisposable
     [InlineData("held", null)]
     [InlineData("held", ":97")]
     [InlineData("too deep", null)]
-    public void A_refused_data_folder_is_the_line_told_even_where_there_is_no_display(string refusal, string? display)
+    [InlineData("new", null)]
+    public void A_refused_data_folder_is_the_line_told_even_where_there_is_no_display_and_a_new_one_is_not_left_made(
+        string refusal, string? display)
     {
-        var folder = refusal == "too deep" ? Path.Combine(_folder, new string('d', DataFolder.LongestRoot)) : _folder;
+        var folder = refusal switch
+        {
+            "too deep" => Path.Combine(_folder, new string('d', DataFolder.LongestRoot)),
+            "new" => Path.Combine(_folder, "new", "data"),
+            _ => _folder,
+        };
         using var held = refusal == "held" ? DataFolderClaim.Take(folder) : null;
-        var told = Assert.Throws<StartupException>(() => DataFolderClaim.Take(folder)).Message;
+        var told = refusal == "new"
+            ? "There is no display"
+            : Assert.Throws<StartupException>(() => DataFolderClaim.Take(folder)).Message;
 
         var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
         foreach (var argument in new[] { "exec", Path.Combine(AppContext.BaseDirectory, "Plenvara.dll"), "--data", folder })
@@ -58,7 +67,9 @@ public sealed class DesktopTests : IDisposable
         Assert.True(process.WaitForExit(60_000));
 
         Assert.Equal(1, process.ExitCode);
-        Assert.Equal(told + Environment.NewLine, console);
+        Assert.StartsWith(told, console);
+        Assert.Single(console.Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries));
+        Assert.False(Directory.Exists(Path.Combine(_folder, "new")));
     }
 
     [Fact]
