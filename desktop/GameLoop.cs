@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Plenvara.Scenes;
 
 namespace Plenvara.Desktop;
 
@@ -9,18 +10,23 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
     // has left unused is given back as often.
     private static readonly TimeSpan ArtKeptEvery = TimeSpan.FromMinutes(1);
 
+    // The warm-up takes what is left of a frame at this rate, and at least one piece a frame.
+    private const int UsualRate = 60;
+
     private readonly InputTranslator _input = new(engine.Input, window);
     private readonly FrameLimiter _limiter = new();
+    private readonly DrawingWarmUp _warmUp = new();
+    private int _programsKnown;
     private bool _isClosed;
     private bool _isMinimised;
 
     public void Run()
     {
-        // The first step starts the services and is a long one; the logo covers it, and the drawing made ready after it.
+        // The first step starts the services and is a long one; the logo covers it, and the warm-up a piece a frame after it.
         Draw();
         Log.Info(GameWindow.FirstFrameLine);
         using var art = new ArtPreloader(engine.Host.Content);
-        window.PrepareDrawing();
+        using var warmUp = _warmUp;
         var lastFrame = Stopwatch.GetTimestamp();
         var lastArtKept = lastFrame;
         while (true)
@@ -42,8 +48,30 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
             window.TakesText = engine.Input.WantsText;
 
             Draw();
+            if (window.HasGpu) WarmUpOrWatch(now);
             _limiter.Wait(Application.TargetFrameRate);
         }
+    }
+
+    /// <summary>Draws the warm-up in what is left of the frame begun then, and once it is done, tells of each program built.</summary>
+    private void WarmUpOrWatch(long frameBegan)
+    {
+        if (!_warmUp.IsDone)
+        {
+            var rate = Application.TargetFrameRate > 0 ? Application.TargetFrameRate : UsualRate;
+            var frame = TimeSpan.FromSeconds(1.0 / rate);
+            do window.WarmUp(_warmUp);
+            while (!_warmUp.IsDone && Stopwatch.GetElapsedTime(frameBegan) < frame);
+
+            if (!_warmUp.IsDone) return;
+            _programsKnown = window.ProgramsBuilt;
+            Log.Info($"The drawing is warmed up: {_programsKnown} GPU programs built");
+            return;
+        }
+
+        if (window.ProgramsBuilt == _programsKnown) return;
+        Log.Warning($"{GameWindow.BuiltInPlayLine}: {window.ProgramsBuilt - _programsKnown}, {window.ProgramsBuilt} in all");
+        _programsKnown = window.ProgramsBuilt;
     }
 
     private void LogArtKept()
