@@ -53,7 +53,9 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
         }
     }
 
-    /// <summary>Draws the warm-up in what is left of the frame begun then, and once it is done, tells of each program built.</summary>
+    /// <summary>
+    /// Draws the warm-up in what is left of the frame begun then, and once it is done, tells of each program built.
+    /// </summary>
     private void WarmUpOrWatch(long frameBegan)
     {
         if (!_warmUp.IsDone)

@@ -159,7 +159,9 @@ public sealed class DrawingKinds : IDisposable
         canvas.Restore();
     }
 
-    /// <summary>A bar's fill within each round mask, round at its ends and narrower than it is tall, as when nearly empty.</summary>
+    /// <summary>
+    /// A bar's fill within each round mask, round at its ends and narrower than it is tall, as when nearly empty.
+    /// </summary>
     public void DrawNearlyEmptyBars()
     {
         var canvas = Canvas;
