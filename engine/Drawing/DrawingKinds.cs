@@ -52,12 +52,20 @@ public sealed class DrawingKinds : IDisposable
 
     private SKCanvas Canvas => _painter.Canvas;
 
-    /// <summary>Boxes plain, in a gradient, rounded and outlined, a frame's edge, a sunburst's ray, and a slanted line.</summary>
+    /// <summary>
+    /// Boxes plain, in a gradient at rest and faded, rounded and outlined, a frame's edge, a sunburst's ray, and a slanted
+    /// line.
+    /// </summary>
     public void DrawShapes(float lineWidth)
     {
         var canvas = Canvas;
         _fill.Shader = _gradient;
         Send(canvas.DrawRect, Wide, _fill);
+
+        // Faded, as a screen is while another takes its place, the gradient takes the paint's alpha, with a program for that.
+        _fill.Color = _fill.Color.WithAlpha(128);
+        Send(canvas.DrawRect, Wide, _fill);
+        _fill.Color = _fill.Color.WithAlpha(255);
         _fill.Shader = null;
         Send(canvas.DrawRect, Wide, _fill);
         foreach (var radius in Radii)
