@@ -25,6 +25,38 @@ public sealed class PanelTests
         Assert.Equal(["Showing", "Show", "Hiding", "Hide", "de-initialised"], _seen);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_panel_with_no_animators_or_an_instant_one_shows_and_hides_within_the_call_while_frames_are_drawn(
+        bool hasAnimators)
+    {
+        using var stage = new PanelStage();
+        var panel = hasAnimators ? stage.Place(new Panel { InstantShow = true, InstantHide = true }) : PlaceStill(stage);
+        Watch(panel);
+        stage.Step();
+        stage.Render().Dispose();
+
+        Assert.True(panel.ShowAsync().IsCompletedSuccessfully);
+        Assert.True(panel.HideAsync().IsCompletedSuccessfully);
+        Assert.Equal(["Showing", "Show", "Hiding", "Hide", "de-initialised"], _seen);
+    }
+
+    [Fact]
+    public void Two_hides_asked_for_in_one_frame_while_it_shows_are_one_hide()
+    {
+        using var stage = new PanelStage();
+        var panel = Watch(stage.Place(new Panel()));
+        panel.Show();
+        stage.Step();
+
+        var hides = Task.WhenAll(panel.HideAsync(), panel.HideAsync());
+        stage.Await(hides);
+
+        Assert.Empty(stage.Errors);
+        Assert.Equal(["Showing", "Show", "Hiding", "Hide", "de-initialised"], _seen);
+    }
+
     [Fact]
     public void A_show_whose_initializer_ends_late_does_not_come_back_over_the_hide()
     {
@@ -148,6 +180,14 @@ public sealed class PanelTests
         Assert.Equal(["shown"], _seen);
         stage.Run(1);
         Assert.Equal(["shown", "disposed"], _seen);
+    }
+
+    private static Panel PlaceStill(PanelStage stage)
+    {
+        var panel = new Panel();
+        stage.Container.Inject(panel);
+        stage.Canvas.AddChild(new RectNode("Still").Inactive()).Add(panel);
+        return panel;
     }
 
     private Panel Watch(Panel panel)

@@ -24,8 +24,9 @@ internal sealed class PanelAnimationController : IDisposable
         panel.Node.IsActive = true;
         await initialize();
 
-        // Its art is made over the frames before it shows, not all in the first of them, and kept until it has shown.
-        using var art = await ArtAhead.MakeReady(panel.Node, run.Token);
+        // An animated show spans frames anyway, so its art is made over the first of them, not all in one, and kept until it
+        // has shown. A panel with no animators, or an instant one, shows within the call, as its callers expect.
+        using var art = animators.Count == 0 || instantShow ? null : await ArtAhead.MakeReady(panel.Node, run.Token);
         await AnimationTask(animators, animator => !animator.IsShowed(), animator => instantShow ? 0 : animator.ShowConfig.Delay,
             animator => animator.PlayShow(instantShow), run.Token);
         if (_run == run) State.Value = PanelState.Show;
@@ -39,6 +40,13 @@ internal sealed class PanelAnimationController : IDisposable
             State.Value = PanelState.Show;
             show?.Cancel();
             await Wait.NextFrame();
+
+            // Another hide asked for in the same frame has begun meanwhile: this one joins it.
+            if (State.Value.IsHiddenOrHiding())
+            {
+                await panel.WaitForState(PanelState.Hide);
+                return;
+            }
         }
 
         Require(PanelState.Show, "hide", panel);
