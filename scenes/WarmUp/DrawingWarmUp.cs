@@ -28,13 +28,22 @@ public sealed class DrawingWarmUp : IDisposable
     private static readonly SKMatrix Tilted = SKMatrix.CreateRotationDegrees(CalendarMotion.Tilt);
     private static readonly SKMatrix Squashed = SKMatrix.CreateScale(CalendarMotion.Nearer, NearlyEdgeOn);
 
+    // The calendar a frame into its page's turn, barely turned and squashed, where its boxes are no longer merely grown and
+    // turned, drawn all at once as a frame draws them.
+    private static readonly SKMatrix Turning =
+        SKMatrix.CreateRotationDegrees(0.1f).PreConcat(SKMatrix.CreateScale(1.004f, 0.986f));
+
     private static readonly (SKMatrix Motion, Action<DrawingKinds, SKPaint> Draw)[] Pieces =
     [
         (AtRest, (kinds, _) => kinds.DrawShapes(StockChart.LineWidth)),
         (AtRest, (kinds, rubbing) => kinds.DrawArt(rubbing)),
         (AtRest, (kinds, _) => kinds.DrawLetters()),
         (AtRest, (kinds, _) => Bars(kinds)),
-        (AtRest, (kinds, _) => kinds.DrawBoxes(DrawingCut.Sliver, outlined: true)),
+        (AtRest, (kinds, _) =>
+        {
+            kinds.DrawBoxes(DrawingCut.None, outlined: true);
+            kinds.DrawBoxes(DrawingCut.Sliver, outlined: true);
+        }),
         (SKMatrix.CreateScale(Grown, Grown), (kinds, _) =>
         {
             Bars(kinds);
@@ -43,12 +52,17 @@ public sealed class DrawingWarmUp : IDisposable
         (SKMatrix.CreateScale(PoppingIn, PoppingIn), (kinds, _) => kinds.DrawBoxes(DrawingCut.None, wide: true, outlined: true)),
         (Tilted, (kinds, _) =>
         {
-            kinds.DrawBoxes(DrawingCut.None);
+            kinds.DrawBoxes(DrawingCut.None, outlined: true);
             kinds.DrawBoxes(DrawingCut.Square, wide: true, outlined: true);
         }),
-        (Tilted.PreConcat(Squashed), (kinds, _) => kinds.DrawBoxes(DrawingCut.Square, wide: true, outlined: true)),
+        (Turning, (kinds, _) => kinds.DrawBoxesTogether()),
+        (Tilted.PreConcat(Squashed), (kinds, _) =>
+        {
+            kinds.DrawBoxes(DrawingCut.Square, wide: true, outlined: true);
+        }),
         (Squashed, (kinds, _) =>
         {
+            kinds.DrawBoxes(DrawingCut.None, outlined: true);
             kinds.DrawBoxes(DrawingCut.None, wide: true, outlined: true);
             kinds.DrawBoxes(DrawingCut.Square, wide: true, outlined: true);
             kinds.DrawBoxes(DrawingCut.Sliver, outlined: true);
