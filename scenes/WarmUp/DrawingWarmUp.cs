@@ -39,11 +39,7 @@ public sealed class DrawingWarmUp : IDisposable
         (AtRest, (kinds, rubbing) => kinds.DrawArt(rubbing)),
         (AtRest, (kinds, _) => kinds.DrawLetters()),
         (AtRest, (kinds, _) => Bars(kinds)),
-        (AtRest, (kinds, _) =>
-        {
-            kinds.DrawBoxes(DrawingCut.None, outlined: true);
-            kinds.DrawBoxes(DrawingCut.Sliver, outlined: true);
-        }),
+        (AtRest, (kinds, _) => kinds.DrawBoxes(DrawingCut.Sliver, outlined: true)),
         (SKMatrix.CreateScale(Grown, Grown), (kinds, _) =>
         {
             Bars(kinds);
@@ -56,13 +52,9 @@ public sealed class DrawingWarmUp : IDisposable
             kinds.DrawBoxes(DrawingCut.Square, wide: true, outlined: true);
         }),
         (Turning, (kinds, _) => kinds.DrawBoxesTogether()),
-        (Tilted.PreConcat(Squashed), (kinds, _) =>
-        {
-            kinds.DrawBoxes(DrawingCut.Square, wide: true, outlined: true);
-        }),
+        (Tilted.PreConcat(Squashed), (kinds, _) => kinds.DrawBoxes(DrawingCut.Square, wide: true, outlined: true)),
         (Squashed, (kinds, _) =>
         {
-            kinds.DrawBoxes(DrawingCut.None, outlined: true);
             kinds.DrawBoxes(DrawingCut.None, wide: true, outlined: true);
             kinds.DrawBoxes(DrawingCut.Square, wide: true, outlined: true);
             kinds.DrawBoxes(DrawingCut.Sliver, outlined: true);
