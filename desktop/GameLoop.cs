@@ -10,13 +10,19 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
     // has left unused is given back as often.
     private static readonly TimeSpan ArtKeptEvery = TimeSpan.FromMinutes(1);
 
-    // The warm-up takes what is left of a frame at this rate, and at least one piece a frame.
     private const int UsualRate = 60;
+
+    // A step that takes less than this share of a frame's time leaves the loop idle enough for a piece of the warm-up.
+    private const double IdleShare = 0.25;
+
+    // Steps idle for longer than this many frames in a row are more than a wait for the backend.
+    private const int IdleRun = 12;
 
     private readonly InputTranslator _input = new(engine.Input, window);
     private readonly FrameLimiter _limiter = new();
     private readonly DrawingWarmUp _warmUp = new();
     private int _programsKnown;
+    private int _idleSteps;
     private bool _isClosed;
     private bool _isMinimised;
 
@@ -36,6 +42,7 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
 
             var now = Stopwatch.GetTimestamp();
             engine.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            var stepped = Stopwatch.GetElapsedTime(now);
             lastFrame = now;
             if (Stopwatch.GetElapsedTime(lastArtKept, now) >= ArtKeptEvery)
             {
@@ -48,22 +55,23 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
             window.TakesText = engine.Input.WantsText;
 
             Draw();
-            if (window.HasGpu) WarmUpOrWatch(now);
+            if (window.HasGpu) WarmUpOrWatch(stepped);
             _limiter.Wait(Application.TargetFrameRate);
         }
     }
 
     /// <summary>
-    /// Draws the warm-up in what is left of the frame begun then, and once it is done, tells of each program built.
+    /// Draws a piece of the warm-up if the frame's step took that little, and once it is done, tells of each program built.
     /// </summary>
-    private void WarmUpOrWatch(long frameBegan)
+    private void WarmUpOrWatch(TimeSpan stepped)
     {
         if (!_warmUp.IsDone)
         {
+            // Only a run of idle steps takes pieces: while the services start, the steps are busy or wait briefly for the
+            // backend, and a piece then would hold the lobby back. The splash's bar and its minimum time are a long run.
             var rate = Application.TargetFrameRate > 0 ? Application.TargetFrameRate : UsualRate;
-            var frame = TimeSpan.FromSeconds(1.0 / rate);
-            do window.WarmUp(_warmUp);
-            while (!_warmUp.IsDone && Stopwatch.GetElapsedTime(frameBegan) < frame);
+            _idleSteps = stepped.TotalSeconds * rate < IdleShare ? _idleSteps + 1 : 0;
+            if (_idleSteps > IdleRun) window.WarmUp(_warmUp);
 
             if (!_warmUp.IsDone) return;
             _programsKnown = window.ProgramsBuilt;
