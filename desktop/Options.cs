@@ -16,6 +16,9 @@ public sealed record Options(
           --help          print this text
         """;
 
+    /// <summary>Whether the data folder is the game's own choice rather than one given with --data.</summary>
+    public bool HasOwnDataFolder => DataFolder == DefaultDataFolder;
+
     private static string DefaultDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Plenvara");

@@ -26,11 +26,15 @@ internal static class Program
     private static bool Play(Options options)
     {
         UnusedMemory.KeepLargeBlocksApart();
+
+        // The folder is the player's to mend, so its refusal is the line told, whatever else would fail after it.
+        using var claim = DataFolderClaim.Take(options.DataFolder, isOwn: options.HasOwnDataFolder);
         var content = DesktopHost.OpenContent();
         var icon = WindowIcon.DrawAsync(content);
         using var display = Display.Connect();
+
+        // A signal quits through the events of SDL, which the display starts.
         using var signals = new QuitSignals();
-        using var claim = DataFolderClaim.Take(options.DataFolder);
         using var log = new LogFile(options.DataFolder);
         using var backend = new BackendLink(options, log.Write);
         using var window = new GameWindow(DesktopHost.Application.ProductName, display.FitPortrait());

@@ -33,7 +33,7 @@ public sealed class DiskFiles(string folder) : IBackendFiles
 
     public void Rename(string name, string newName) => PrivateFile.Move(PathOf(name), PathOf(newName));
 
-    public void SetAside(string name) => PrivateFile.SetAside(PathOf(name));
+    public bool SetAside(string name) => PrivateFile.SetAside(PathOf(name));
 
     private string PathOf(string name) => PrivateFile.Below(folder, name);
 }

@@ -20,6 +20,7 @@ public interface IBackendFiles
 
     /// <summary>
     /// Renames whatever has the name, as it is, to the name with ".bad" added, or to a free one after it where that is taken.
+    /// With a hundred taken, all of which stay, anything but a folder is deleted instead, and the answer is false.
     /// </summary>
-    void SetAside(string name);
+    bool SetAside(string name);
 }

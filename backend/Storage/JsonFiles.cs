@@ -28,8 +28,8 @@ internal sealed class JsonFiles(IBackendFiles files, Action<string> reportProble
     {
         var text = Read(name, StoredSizeLimit, out var isUnfit);
         var value = text is null ? null : Parse<T>(name, text);
-        if (isUnfit || (text is not null && value is null))
-            files.SetAside(name);
+        if ((isUnfit || (text is not null && value is null)) && !files.SetAside(name))
+            reportProblem($"The backend deletes its {name}: a hundred entries are kept aside under its name already");
         return value;
     }
 

@@ -5,7 +5,8 @@ namespace Plenvara.Desktop;
 /// <summary>Keeps a data folder to one running game, and from any backend. The system lets go however the process ends.</summary>
 public static class DataFolderClaim
 {
-    public static IDisposable Take(string folder)
+    /// <param name="isOwn">Whether the game chose the folder, which is then closed to others too, as when it made it.</param>
+    public static IDisposable Take(string folder, bool isOwn = false)
     {
         // Too deep a folder would start, and then fail every save for a name too long.
         if (!DataFolder.HoldsItsFiles(folder))
@@ -15,7 +16,7 @@ public static class DataFolderClaim
         IDisposable? held = null;
         try
         {
-            held = FolderClaim.Take(folder)
+            held = FolderClaim.Take(folder, closesItself: isOwn)
                 ?? throw new StartupException($"Plenvara or a backend is already running on the data folder {folder}.");
 
             // An old lock file opens even in a folder that takes no new files, which every save needs.

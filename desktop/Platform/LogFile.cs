@@ -5,7 +5,8 @@ namespace Plenvara.Desktop;
 /// <summary>
 /// Writes the log to the data folder, and errors to the console too (standard error unless another is given), each entry as
 /// one line with its control characters escaped, whoever wrote it. A full file replaces the one before. A line that can't be
-/// written, as on a full disk, is dropped whole, and the lines after it are written once they can be.
+/// written, as on a full disk, is dropped whole, and the lines after it are written once they can be, after a line that marks
+/// the gap. The console hears of a gap once as it starts and once as it ends.
 /// </summary>
 public sealed class LogFile(
     string folder, int sizeLimit = 1 << 20, TextWriter? console = null, TimeProvider? clock = null) : IDisposable
@@ -20,6 +21,8 @@ public sealed class LogFile(
     private FileStream? _file;
     private DateTimeOffset _nextOpening;
     private int _dropped;
+    private DateTimeOffset _droppedFrom;
+    private bool _isDiskFull;
     private string? _lastTold;
     private bool _isClosed;
 
@@ -28,13 +31,15 @@ public sealed class LogFile(
         if (entry.Level == LogLevel.Error) TellConsole(entry);
 
         var now = _clock.GetUtcNow();
-        var line = Encoding.UTF8.GetBytes($"{now:yyyy-MM-dd HH:mm:ss.fff} {entry.Level}: {LogLine.Escape(entry.Message)}\n");
+        var line = Line(now, entry.Level, entry.Message);
         lock (_gate)
         {
             if (_isClosed) return;
             try
             {
-                if (!Append(line, now)) _dropped++;
+                if (_dropped > 0 && _isDiskFull && !HasFreeSpace()) Drop(now);
+                // The mark goes in one write with the line after the gap, so that neither is there without the other.
+                else if (!Append(_dropped > 0 ? [.. GapMark(now), .. line] : line, now)) Drop(now);
                 else if (_dropped > 0)
                 {
                     _console.WriteLine($"The log is written again, after {_dropped} lines that could not be");
@@ -43,14 +48,16 @@ public sealed class LogFile(
             }
             catch (Exception exception) when (DataFolder.IsFileError(exception))
             {
-                if (_dropped++ == 0)
+                if (Drop(now))
                 {
                     var told = $"Can't write the log; its lines are dropped until it can be: {exception.Message}";
                     _console.WriteLine(LogLine.Escape(told));
                 }
 
+                _isDiskFull = DataFolder.IsDiskFull(exception);
+
                 // A full disk leaves the file as it was, and open; anything else may have spoilt the handle.
-                if (_file is not null && !DataFolder.IsDiskFull(exception))
+                if (_file is not null && !_isDiskFull)
                 {
                     Close();
                     _nextOpening = now + OpeningPause;
@@ -74,6 +81,41 @@ public sealed class LogFile(
         var line = LogLine.Escape(
             entry.Exception is { } error ? $"{error.Message.ReplaceLineEndings(" ")} (see {_path})" : entry.Message);
         if (Interlocked.Exchange(ref _lastTold, line) != line) _console.WriteLine(line);
+    }
+
+    private static byte[] Line(DateTimeOffset time, LogLevel level, string message) =>
+        Encoding.UTF8.GetBytes($"{time:yyyy-MM-dd HH:mm:ss.fff} {level}: {LogLine.Escape(message)}\n");
+
+    /// <summary>True for the first line of a gap.</summary>
+    private bool Drop(DateTimeOffset now)
+    {
+        if (_dropped++ > 0) return false;
+        _droppedFrom = now;
+        return true;
+    }
+
+    private byte[] GapMark(DateTimeOffset now)
+    {
+        var missing = _dropped == 1 ? "1 line is" : $"{_dropped} lines are";
+        return Line(now, LogLevel.Warning,
+            $"The log could not be written from {_droppedFrom:yyyy-MM-dd HH:mm:ss.fff}: {missing} missing here");
+    }
+
+    /// <summary>
+    /// Whether the disk has a free block. A full one still takes a short line in the room left at the end of the file, and
+    /// ending the gap there would only start another at the next long line.
+    /// </summary>
+    private bool HasFreeSpace()
+    {
+        try
+        {
+            return new DriveInfo(folder).AvailableFreeSpace > 0;
+        }
+        catch (Exception exception) when (exception is ArgumentException || DataFolder.IsFileError(exception))
+        {
+            // Where the system can't tell, trying the line costs no more than it did before the gap.
+            return true;
+        }
     }
 
     /// <summary>False when the line was not even tried, since the log could not be opened a moment ago.</summary>

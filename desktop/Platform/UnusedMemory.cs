@@ -55,14 +55,18 @@ public static class UnusedMemory
     /// <summary>
     /// Maps each large block, such as a texture's pixels, apart from the C heap, so that it goes back to the system as it is
     /// freed. Left to itself, the C library raises the size it maps apart to that of every such block freed, and from then
-    /// on keeps them in the heap, where those of a long life leave holes between the blocks that outlive them.
+    /// on keeps them in the heap, where those of a long life leave holes between the blocks that outlive them. A library that
+    /// refuses is logged.
     /// </summary>
     public static void KeepLargeBlocksApart()
     {
         if (!OperatingSystem.IsLinux()) return;
         try
         {
-            _ = mallopt(MmapThreshold, LargeBlockBytes);
+            if (mallopt(MmapThreshold, LargeBlockBytes) == 0)
+            {
+                Log.Warning("The C library would not map large blocks apart from its heap, which may grow in long play");
+            }
         }
         catch (Exception exception) when (exception is DllNotFoundException or EntryPointNotFoundException)
         {

@@ -114,7 +114,7 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
 
     /// <summary>Draws pixels made by <see cref="Rasterise"/> so that their drawing fills the destination.</summary>
     internal void DrawRaster(Raster raster, SKRect destination, Color tint, float flash = 0) =>
-        DrawImage(raster.Image, raster.Over(destination), tint, flash);
+        Canvas.DrawImage(raster.Image, raster.Source, destination, Smooth, PaintFor(tint, flash));
 
     /// <summary>Pixels of the part of a drawing within an area, for a graphic that keeps them itself and disposes them.</summary>
     internal Raster Rasterise(SKPicture picture, SKRect area, float pixelsPerUnit) =>

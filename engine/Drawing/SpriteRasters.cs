@@ -74,8 +74,8 @@ internal sealed class SpriteRasters(GRContext? gpu)
     /// <summary>The part of a drawing within an area, at about that many pixels to a unit.</summary>
     /// <remarks>
     /// Software OpenGL compiles each of its programs anew for a texture with a side that is a power of two, at 70 to 200
-    /// KiB for every kind of drawing that meets one, kept as long as the game runs. Such a side gets one more pixel, left
-    /// clear, so that all art is sampled alike.
+    /// KiB for every kind of drawing that meets one, kept as long as the game runs. Such a side gets one more pixel, so that
+    /// all art is sampled alike; it repeats the edge and lies outside the area that is drawn.
     /// </remarks>
     public Raster Rasterise(SKPicture picture, SKRect area, float scale)
     {
@@ -86,6 +86,7 @@ internal sealed class SpriteRasters(GRContext? gpu)
         surface.Canvas.Scale(size.X / area.Width, size.Y / area.Height);
         surface.Canvas.Translate(-area.Left, -area.Top);
         surface.Canvas.DrawPicture(picture);
+        using (var drawn = surface.PeekPixels()) RepeatEdges(drawn, (int)size.X, (int)size.Y);
 
         var image = surface.Snapshot();
         if (gpu is not null && image.ToTextureImage(gpu) is { } texture)
@@ -94,7 +95,16 @@ internal sealed class SpriteRasters(GRContext? gpu)
             image = texture;
         }
 
-        return new Raster(image, pixels / size);
+        return new Raster(image, SKRect.Create(size.X, size.Y));
+    }
+
+    // Drawn between pixels or scaled, the art is blended with the pixels just past its area, as if its edge went on there.
+    private static void RepeatEdges(SKPixmap pixels, int width, int height)
+    {
+        var all = pixels.GetPixelSpan<uint>();
+        var across = pixels.Width;
+        for (var y = 0; y < height; y++) all.Slice(y * across + width, across - width).Fill(all[y * across + width - 1]);
+        for (var y = height; y < pixels.Height; y++) all.Slice((height - 1) * across, across).CopyTo(all[(y * across)..]);
     }
 
     private static float OffPowerOfTwo(float side)
@@ -127,11 +137,6 @@ internal sealed class SpriteRasters(GRContext? gpu)
     }
 }
 
-/// <summary>A drawing made into pixels, which may reach past its area into a clear edge at the right or the foot.</summary>
-/// <param name="Reach">The pixels' width and height over the area's.</param>
-internal readonly record struct Raster(SKImage Image, Vector2 Reach)
-{
-    /// <summary>Where the pixels go for the drawing to fill a destination.</summary>
-    public SKRect Over(SKRect destination) =>
-        SKRect.Create(destination.Left, destination.Top, destination.Width * Reach.X, destination.Height * Reach.Y);
-}
+/// <summary>A drawing made into pixels, which may reach past its area into its edge repeated at the right or the foot.</summary>
+/// <param name="Source">The pixels of the area.</param>
+internal readonly record struct Raster(SKImage Image, SKRect Source);

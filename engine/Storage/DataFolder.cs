@@ -70,7 +70,11 @@ public static class DataFolder
     public static void Move(string from, string to) => Files.Move(from, to);
 
     /// <summary>Keeps an unfit file, or whatever else has its name, beside the new one that takes its place.</summary>
-    public static void SetAside(string path) => Files.SetAside(path);
+    public static void SetAside(string path)
+    {
+        if (!Files.SetAside(path))
+            Log.Warning($"{FullPath(path)} is deleted: a hundred entries are kept aside under its name already");
+    }
 
     public static void Delete(string path) => Files.Delete(path);
 

@@ -22,9 +22,6 @@ public sealed class DiskFileSystem(string root) : IFileSystem
     /// <summary>Renames a file in one step over whatever has the new name; a folder there is set aside first.</summary>
     public static void MoveOver(string from, string to) => PrivateFile.Move(from, to);
 
-    /// <summary>Opens or makes a file and locks it for as long as it stays open; a lock held elsewhere throws.</summary>
-    public static FileStream Lock(string file) => PrivateFile.Lock(file);
-
     /// <summary>The full path of a folder in a data folder, with any link on the way to it, or in its place, set aside.</summary>
     public static string FolderIn(string root, string folder) => PrivateFile.FolderBelow(Path.GetFullPath(root), folder);
 
@@ -49,7 +46,7 @@ public sealed class DiskFileSystem(string root) : IFileSystem
 
     public void Move(string from, string to) => PrivateFile.Move(Locate(from), Locate(to));
 
-    public void SetAside(string path) => PrivateFile.SetAside(Locate(path));
+    public bool SetAside(string path) => PrivateFile.SetAside(Locate(path));
 
     public void Delete(string path)
     {

@@ -23,8 +23,9 @@ public interface IFileSystem
 
     /// <summary>
     /// Renames whatever has the name, as it is, to the name with ".bad" added, or to a free one after it where that is taken.
+    /// With a hundred taken, all of which stay, anything but a folder is deleted instead, and the answer is false.
     /// </summary>
-    void SetAside(string path);
+    bool SetAside(string path);
 
     /// <summary>Deletes a file; a folder under the name is left alone.</summary>
     void Delete(string path);

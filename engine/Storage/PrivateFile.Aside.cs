@@ -2,14 +2,16 @@ namespace Qel.Engine;
 
 internal static partial class PrivateFile
 {
-    /// <summary>Far more entries than anyone leaves under one name; past them, setting one more aside fails.</summary>
+    /// <summary>Far more entries than anyone leaves under one name; past them, the newest gives way.</summary>
     private const int AsideNames = 100;
 
     /// <summary>
     /// Renames whatever has the name, as it is, to the name with ".bad" added. Where anything has that name already, a file set
     /// aside before among them, it takes the first free one of ".2.bad", ".3.bad" and on: nothing set aside is ever replaced.
+    /// With all of them taken, the entry itself is deleted, unless it is a folder, which may hold more than the game's, so that
+    /// the new file can still be written: false tells so.
     /// </summary>
-    public static void SetAside(string path)
+    public static bool SetAside(string path)
     {
         for (var count = 1; ; count++)
         {
@@ -17,11 +19,14 @@ internal static partial class PrivateFile
             try
             {
                 Rename(path, aside);
-                return;
+                return true;
             }
-            catch (Exception error) when (IsFileError(error) && count < AsideNames && HasEntry(aside))
+            catch (Exception error) when (IsFileError(error) && HasEntry(aside))
             {
-                // Taken, so the next name is tried.
+                if (count < AsideNames) continue;
+                if (new DirectoryInfo(path) is { Exists: true, LinkTarget: null }) throw;
+                File.Delete(path);
+                return false;
             }
         }
     }

@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Runtime.InteropServices;
 using Microsoft.Win32.SafeHandles;
 
@@ -10,21 +9,19 @@ internal static partial class PrivateFile
     /// The calls of Linux and macOS that .NET doesn't offer: opening without following a link, file types, and renaming to a
     /// name only while it is free.
     /// </summary>
-    private static class Posix
+    private static partial class Posix
     {
         public const int ReadOnly = 0;
         public const int WriteOnly = 1;
         public const int NoSuchFile = 2;
         public const int NoReader = 6;
         public const int IsAFolder = 21;
+        public const int AccessDenied = 13;
 
         private const int LockExclusive = 2;
         private const int LockNoWait = 4;
         private const int TypeMask = 0xf000;
-        private const int PlainFileType = 0x8000;
         private const int EmptyPath = 0x1000;
-        private const int AskType = 1;
-        private const int AskLinks = 4;
         private const int AlreadyThere = 17;
         private const int InvalidArgument = 22;
         private const uint NoReplace = 1;
@@ -42,6 +39,8 @@ internal static partial class PrivateFile
 
         public static int IsALink { get; } = IsMac ? 62 : 40;
 
+        public static int LockHeld { get; } = IsMac ? 35 : 11;
+
         private static int NotImplemented { get; } = IsMac ? 78 : 38;
 
         private static int NotSupported { get; } = IsMac ? 45 : 95;
@@ -53,17 +52,9 @@ internal static partial class PrivateFile
         /// <summary>Whether what was opened is a plain file, and how many names it has, both from one look at it.</summary>
         public static bool IsPlainFile(SafeFileHandle handle, out int links)
         {
-            // Linux's statx has one layout everywhere; macOS's stat has one for both of its processors.
-            var status = new byte[256];
-            var descriptor = (int)handle.DangerousGetHandle();
-            var failed = !IsMac ? statx(descriptor, "", EmptyPath, AskType | AskLinks, status)
-                : RuntimeInformation.OSArchitecture == Architecture.X64 ? fstat_x64(descriptor, status)
-                : fstat(descriptor, status);
-            if (failed != 0) throw new IOException($"Can't tell what kind of file it is: {Marshal.GetLastPInvokeErrorMessage()}");
-            var mode = BinaryPrimitives.ReadUInt16LittleEndian(status.AsSpan(IsMac ? 4 : 28));
-            links = IsMac ? BinaryPrimitives.ReadUInt16LittleEndian(status.AsSpan(6))
-                : (int)BinaryPrimitives.ReadUInt32LittleEndian(status.AsSpan(16));
-            return (mode & TypeMask) == PlainFileType;
+            var status = Look(handle);
+            links = status.Links;
+            return status.IsPlainFile;
         }
 
         /// <summary>Throws, with the system's code for a held lock, when another process holds it.</summary>

@@ -85,12 +85,16 @@ internal static partial class PrivateFile
         if (OperatingSystem.IsWindows())
             return new FileStream(path, System.IO.FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
-        // A lock file that was given a second name is still the one a running game holds, so it is asked before it is
-        // replaced, and kept until the new one is held, which leaves no moment when two games could each take one.
-        using var shared = OpenShared(path);
-        if (shared is not null) Posix.LockAlone(shared);
+        // A lock that another user owns or that the player can't read, one left by a process of root's or a file closed by
+        // hand, is still the one a running process may hold, so it is asked, or the system's table of locks is, before the new
+        // one takes its place; and so is a lock file that was given a second name. Each is kept until the new one is held,
+        // which leaves no moment when two games could each take one.
+        if (Posix.Look(path) is { IsPlainFile: true, IsOwn: true, Mode: var mode } && ((UnixFileMode)mode & FileMode) != FileMode)
+            Posix.SetMode(path, FileMode);
+        using var previous = Previous(path, out var isForeign);
+        if (previous is not null) Posix.LockAlone(previous);
 
-        var stream = OpenForWriting(path);
+        var stream = isForeign ? Create(path) : OpenForWriting(path);
         try
         {
             Posix.LockAlone(stream.SafeFileHandle);
@@ -100,6 +104,35 @@ internal static partial class PrivateFile
         {
             stream.Dispose();
             throw;
+        }
+    }
+
+    /// <summary>
+    /// The plain file at a lock's name to ask before it is replaced: one of another owner, or one with other names too; null
+    /// for anything else. A file that can't be opened to ask is only replaced where the system tells that none holds it.
+    /// </summary>
+    [UnsupportedOSPlatform("windows")]
+    private static SafeFileHandle? Previous(string path, out bool isForeign)
+    {
+        var status = Posix.Look(path);
+        isForeign = status is { IsPlainFile: true, IsOwn: false };
+        if (status is not { IsPlainFile: true }) return null;
+        try
+        {
+            var handle = OpenExisting(path, Posix.ReadOnly, out var links);
+            if (isForeign || links > 1) return handle;
+            handle?.Dispose();
+            return null;
+        }
+        catch (UnfitFileException)
+        {
+            return null;
+        }
+        catch (IOException error) when (isForeign && error.HResult == Posix.AccessDenied
+            && Posix.IsHeld(status!.Value) is { } held)
+        {
+            if (held) throw new IOException($"'{path}' is held by another process", Posix.LockHeld);
+            return null;
         }
     }
 
@@ -178,23 +211,6 @@ internal static partial class PrivateFile
         if (handle is null) return Create(path);
         File.SetUnixFileMode(handle, FileMode);
         return new FileStream(handle, FileAccess.Write, bufferSize: 0);
-    }
-
-    /// <summary>The plain file at the name when it has other names too; null for anything else.</summary>
-    [UnsupportedOSPlatform("windows")]
-    private static SafeFileHandle? OpenShared(string path)
-    {
-        try
-        {
-            var handle = OpenExisting(path, Posix.ReadOnly, out var links);
-            if (links > 1) return handle;
-            handle?.Dispose();
-            return null;
-        }
-        catch (UnfitFileException)
-        {
-            return null;
-        }
     }
 
     // The copy takes the name in one step, so that the file is there whatever happens on the way.

@@ -92,6 +92,23 @@ public sealed class AccountTests : RunningBackend
     }
 
     [Fact]
+    public async Task A_user_file_damaged_with_a_hundred_kept_aside_gives_way_and_the_device_registers_again()
+    {
+        var player = await SignIn();
+        var name = $"users/{player.Id}.json";
+        string Aside(int count) => count == 1 ? $"{name}.bad" : $"{name}.{count}.bad";
+        for (var count = 1; count <= 100; count++) Edit(Aside(count), $"kept {count}");
+        Edit(name, "{\"damaged\":");
+
+        Assert.Equal(OK, (await Messages(await SignIn())).Status);
+        Assert.All(Enumerable.Range(1, 100),
+            count => Assert.Equal($"kept {count}", File.ReadAllText(Path.Combine(Folder, Aside(count)))));
+        Assert.False(File.Exists(Path.Combine(Folder, Aside(101))));
+        Assert.Equal(2, Problems.Count);
+        Assert.StartsWith($"The backend deletes its {name}: ", Problems[1]);
+    }
+
+    [Fact]
     public async Task A_user_file_damaged_again_after_one_was_set_aside_is_kept_beside_it()
     {
         var player = await SignIn();

@@ -18,11 +18,18 @@ internal sealed class BackendProcess : IDisposable
         _errors = process.StandardError.ReadToEndAsync();
     }
 
-    public static BackendProcess Start(string folder)
+    public static BackendProcess Start(string folder) => Start(folder, ["dotnet"]);
+
+    /// <summary>Run by another user of the machine, who is not root.</summary>
+    public static BackendProcess StartAs(int user, string folder) =>
+        Start(folder, ["setpriv", $"--reuid={user}", $"--regid={user}", "--clear-groups", "env", $"HOME={folder}", "dotnet"]);
+
+    private static BackendProcess Start(string folder, string[] runner)
     {
-        var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
+        var start = new ProcessStartInfo(runner[0]) { RedirectStandardOutput = true, RedirectStandardError = true };
         var backend = Path.Combine(AppContext.BaseDirectory, "Plenvara.Backend.dll");
-        foreach (var argument in new[] { "exec", backend, "--data", folder, "--port", "0" }) start.ArgumentList.Add(argument);
+        foreach (var argument in runner[1..].Concat(["exec", backend, "--data", folder, "--port", "0"]))
+            start.ArgumentList.Add(argument);
         return new BackendProcess(Process.Start(start)!);
     }
 

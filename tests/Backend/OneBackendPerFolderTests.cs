@@ -46,7 +46,7 @@ public sealed class OneBackendPerFolderTests : IDisposable
         Assert.NotNull(await alone.ServingAsync());
     }
 
-    [FullDiskFact]
+    [Needs(Need.SmallDisk)]
     public async Task A_folder_that_takes_no_writes_is_told_as_such_and_not_as_one_in_use()
     {
         var folder = Path.Combine(_folder, "backend");

@@ -12,7 +12,7 @@ public sealed class StoredFileTests : RunningBackend
 {
     private const string Event = """[{"event_name":"Open","user_id":"x","event_time":1,"value":null}]""";
 
-    [PosixFact]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     public async Task The_users_and_the_events_are_the_owner_s_alone_and_so_is_every_folder_the_backend_makes()
     {
@@ -29,7 +29,7 @@ public sealed class StoredFileTests : RunningBackend
         ], Planted.Modes(Folder));
     }
 
-    [PosixTheory]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     [InlineData("users/{0}.json.tmp", false)]
     [InlineData("events.jsonl", false)]
@@ -58,7 +58,7 @@ public sealed class StoredFileTests : RunningBackend
         }
     }
 
-    [PosixTheory]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     [InlineData("users/{0}.json.tmp")]
     [InlineData("events.jsonl")]
@@ -77,7 +77,7 @@ public sealed class StoredFileTests : RunningBackend
         Assert.Contains("\"event_name\":\"Open\"", File.ReadAllText(Path.Combine(Folder, "events.jsonl")));
     }
 
-    [FullDiskFact]
+    [Needs(Need.SmallDisk)]
     public async Task Events_refused_on_a_full_disk_and_sent_again_once_there_is_room_are_each_one_whole_line()
     {
         using var disk = SmallDisk.Mount(Folder);
@@ -109,7 +109,7 @@ public sealed class StoredFileTests : RunningBackend
         }
     }
 
-    [PosixFact]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     public async Task A_link_planted_in_place_of_the_users_folder_is_kept_aside_and_nothing_reaches_its_target()
     {
@@ -132,7 +132,7 @@ public sealed class StoredFileTests : RunningBackend
         }
     }
 
-    [PosixFact]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     public async Task A_file_in_place_of_the_users_folder_is_kept_aside_and_the_users_are_stored()
     {
@@ -146,7 +146,7 @@ public sealed class StoredFileTests : RunningBackend
         Assert.Equal("the maintainer's own", File.ReadAllText(Path.Combine(Folder, "users.bad")));
     }
 
-    [PosixFact]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     public async Task A_pipe_in_place_of_a_user_is_kept_aside_and_no_request_waits_on_it()
     {
@@ -165,7 +165,7 @@ public sealed class StoredFileTests : RunningBackend
         Assert.False(File.Exists(path));
     }
 
-    [PosixTheory]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     [InlineData(false)]
     [InlineData(true)]
@@ -185,7 +185,7 @@ public sealed class StoredFileTests : RunningBackend
         if (isBadTaken) Assert.Equal("older", File.ReadAllText(Path.Combine(path + ".bad", "kept")));
     }
 
-    [PosixTheory]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     [InlineData("commands.json", "message/zuvek/{0}", OK, "a link to endless zeros")]
     [InlineData("remote-config.json", "config/current/zuvek/1.0.0/{0}", NotFound, "a link to endless zeros")]

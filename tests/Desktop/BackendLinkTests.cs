@@ -89,7 +89,7 @@ public sealed class BackendLinkTests : IDisposable
         Assert.Empty(_told);
     }
 
-    [PosixFact]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     public void A_link_planted_in_place_of_the_backend_s_folder_is_kept_aside_and_its_target_untouched()
     {

@@ -33,7 +33,7 @@ public sealed class DeepDataFolderTests : IDisposable
         Assert.Empty(Directory.EnumerateFileSystemEntries(folder));
     }
 
-    [PosixFact]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     public void A_data_folder_as_deep_as_the_game_s_files_allow_keeps_them_all()
     {

@@ -37,6 +37,30 @@ public sealed class DesktopTests : IDisposable
         Assert.Equal(@"Unknown option '--\u001b[31mred\nFAKE LINE'. Try --help." + Environment.NewLine, told);
     }
 
+    [Theory]
+    [InlineData("held", null)]
+    [InlineData("held", ":97")]
+    [InlineData("too deep", null)]
+    public void A_refused_data_folder_is_the_line_told_even_where_there_is_no_display(string refusal, string? display)
+    {
+        var folder = refusal == "too deep" ? Path.Combine(_folder, new string('d', DataFolder.LongestRoot)) : _folder;
+        using var held = refusal == "held" ? DataFolderClaim.Take(folder) : null;
+        var told = Assert.Throws<StartupException>(() => DataFolderClaim.Take(folder)).Message;
+
+        var start = new ProcessStartInfo("dotnet") { RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var argument in new[] { "exec", Path.Combine(AppContext.BaseDirectory, "Plenvara.dll"), "--data", folder })
+            start.ArgumentList.Add(argument);
+        foreach (var name in new[] { "DISPLAY", "WAYLAND_DISPLAY", "SDL_VIDEODRIVER" }) start.Environment.Remove(name);
+        if (display is not null) start.Environment["DISPLAY"] = display;
+
+        using var process = Process.Start(start)!;
+        var console = process.StandardError.ReadToEnd();
+        Assert.True(process.WaitForExit(60_000));
+
+        Assert.Equal(1, process.ExitCode);
+        Assert.Equal(told + Environment.NewLine, console);
+    }
+
     [Fact]
     public void A_data_folder_takes_one_game_at_a_time()
     {
@@ -46,7 +70,7 @@ public sealed class DesktopTests : IDisposable
         DataFolderClaim.Take(_folder).Dispose();
     }
 
-    [PosixTheory]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     [InlineData(false)]
     [InlineData(true)]

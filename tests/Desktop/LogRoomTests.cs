@@ -10,7 +10,7 @@ public sealed class LogRoomTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
-    [FullDiskTheory]
+    [Needs(Need.SmallDisk)]
     [InlineData(1 << 20, 0)]
     [InlineData(1 << 20, 20)]
     [InlineData(600, 3)]
@@ -32,8 +32,15 @@ public sealed class LogRoomTests : IDisposable
         var lines = File.ReadAllLines(Path.Combine(_folder, "log.txt"));
         var old = Path.Combine(_folder, "log.old.txt");
         var all = (File.Exists(old) ? File.ReadAllLines(old) : []).Concat(lines).ToList();
-        Assert.All(all, line => Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} Info: entry \d+ \.{90}$", line));
-        Assert.Equal([Entry(998).Message, Entry(999).Message], lines[^2..].Select(line => line[30..]));
+
+        // A turn of the log frees the blocks of the file before it, which can leave room for every line.
+        var gaps = console.ToString().Split('\n').Count(line => line.StartsWith("Can't write the log", StringComparison.Ordinal));
+        Assert.InRange(gaps, 0, 1);
+        if (gaps == 1) FullDiskTests.AssertMark(all[^3]);
+        Assert.All(all.Where((_, i) => gaps == 0 || i != all.Count - 3),
+            line => Assert.Matches(@"^\d{4}-\d\d-\d\d \d\d:\d\d:\d\d\.\d{3} Info: entry \d+ \.{90}$", line));
+        Assert.Equal([Entry(998).Message, Entry(999).Message], all[^2..].Select(line => line[30..]));
+        Assert.Equal(Entry(999).Message, lines[^1][30..]);
         Assert.True(new FileInfo(Path.Combine(_folder, "log.txt")).Length <= Math.Max(sizeLimit, 200), console.ToString());
     }
 

@@ -13,7 +13,7 @@ public sealed class PlantedEntryTests : IDisposable
 
     public void Dispose() => Directory.Delete(_parent, recursive: true);
 
-    [PosixTheory]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     [InlineData("a link to a file outside")]
     [InlineData("a hard link to a file outside")]
@@ -44,7 +44,7 @@ public sealed class PlantedEntryTests : IDisposable
         Assert.Equal((Planted.OwnerOnly, 1), (File.GetUnixFileMode(path), Planted.Links(path)));
     }
 
-    [PosixTheory]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     [InlineData("lock", false)]
     [InlineData("lock", true)]
@@ -69,7 +69,7 @@ public sealed class PlantedEntryTests : IDisposable
         Assert.Null(new FileInfo(path).LinkTarget);
     }
 
-    [PosixFact]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     public void A_second_name_given_to_the_lock_of_a_running_game_lets_no_other_game_in()
     {
@@ -83,7 +83,7 @@ public sealed class PlantedEntryTests : IDisposable
         using (DataFolderClaim.Take(Folder)) Assert.Equal(1, Planted.Links(path));
     }
 
-    [PosixTheory]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     [InlineData("log.txt")]
     [InlineData("log.old.txt")]

@@ -7,12 +7,13 @@ using Plenvara.Tests.Engine;
 
 namespace Plenvara.Tests.Desktop;
 
+[Collection(nameof(ProcessMemory))]
 public sealed class UnusedMemoryTests
 {
     private const int Blocks = 400;
     private const int BlockBytes = 64 << 10;
 
-    [LinuxFact]
+    [Needs(Need.Linux)]
     [SupportedOSPlatform("linux")]
     public void Trimming_gives_back_the_free_pages_that_a_block_still_in_use_holds_in_the_heap()
     {
@@ -33,10 +34,11 @@ public sealed class UnusedMemoryTests
         Assert.InRange(freed, Blocks * (long)BlockBytes / 2, long.MaxValue);
     }
 
-    [LinuxFact]
+    [Needs(Need.Linux)]
     [SupportedOSPlatform("linux")]
     public void Large_blocks_go_back_to_the_system_as_they_are_freed_even_after_a_larger_one_was()
     {
+        // This fixes the size for the rest of the process at the one the library starts from: no call turns its raising on again.
         UnusedMemory.KeepLargeBlocksApart();
         var freed = 0L;
         var thread = new Thread(() =>
@@ -90,7 +92,8 @@ public sealed class UnusedMemoryTests
         return blocks;
     }
 
+    // Counted from the pages mapped now: the status file's figure is kept per processor and can lag a large free.
     private static long AnonymousBytes() =>
-        File.ReadLines("/proc/self/status").Where(line => line.StartsWith("RssAnon:", StringComparison.Ordinal))
+        File.ReadLines("/proc/self/smaps_rollup").Where(line => line.StartsWith("Anonymous:", StringComparison.Ordinal))
             .Select(line => long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024).Single();
 }

@@ -16,7 +16,7 @@ public sealed class DiskFileSystemTests : IDisposable
 
     public void Dispose() => Directory.Delete(_parent, recursive: true);
 
-    [PosixTheory]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     [InlineData(false)]
     [InlineData(true)]
@@ -34,7 +34,7 @@ public sealed class DiskFileSystemTests : IDisposable
         Assert.Equal(SharedFolder, File.GetUnixFileMode(_parent));
     }
 
-    [PosixFact]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     public void A_device_id_that_an_older_build_left_open_to_all_is_closed_to_them_and_kept()
     {
@@ -49,7 +49,7 @@ public sealed class DiskFileSystemTests : IDisposable
         Assert.Equal(UserOnly, File.GetUnixFileMode(file));
     }
 
-    [PosixTheory]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     [InlineData("device-id")]
     [InlineData(SdkJournal.FileName)]
@@ -73,7 +73,7 @@ public sealed class DiskFileSystemTests : IDisposable
         Assert.Equal(name == "device-id" ? Kept : "", File.ReadAllText(path));
     }
 
-    [PosixFact]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     public void Every_file_a_game_writes_is_its_owner_s_alone_and_so_is_every_folder_it_makes()
     {
@@ -97,7 +97,7 @@ public sealed class DiskFileSystemTests : IDisposable
         Assert.Equal(SharedFolder, File.GetUnixFileMode(folder.Files.Root));
     }
 
-    [PosixFact]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     public void A_link_planted_in_place_of_a_folder_is_kept_aside_and_nothing_is_read_or_written_through_it()
     {
@@ -128,7 +128,7 @@ public sealed class DiskFileSystemTests : IDisposable
         }
     }
 
-    [PosixTheory]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     [InlineData("PlayerProgressProfile", "a pipe")]
     [InlineData("Common", "a link to endless zeros")]

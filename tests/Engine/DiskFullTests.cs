@@ -32,7 +32,7 @@ public sealed class DiskFullTests
         Assert.False(DataFolder.IsDiskFull(new InvalidOperationException(failure) { HResult = code }));
     }
 
-    [LinuxFact]
+    [Needs(Need.Linux)]
     [SupportedOSPlatform("linux")]
     public void A_write_that_the_system_refuses_for_want_of_room_is_a_full_disk()
     {

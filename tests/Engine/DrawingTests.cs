@@ -238,6 +238,50 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal(drawnPixels.PeekPixels().GetPixelSpan().ToArray(), shownPixels.PeekPixels().GetPixelSpan().ToArray());
     }
 
+    // Art that reaches its own edge, drawn between pixels or stretched, keeps that edge as a picture with no padding would.
+    [Theory]
+    [InlineData(64, 32, 0.5f, 0.5f, 1)]
+    [InlineData(64, 32, 0.5f, 0.5f, 1.37f)]
+    [InlineData(64, 32, 0.25f, 0.75f, 0.8f)]
+    [InlineData(64, 32, 0, 0, 2.6f)]
+    [InlineData(2, 1, 0.5f, 0.5f, 7)]
+    public void Art_with_a_side_a_power_of_two_keeps_its_edges_at_any_place_and_scale(
+        int width, int height, float left, float top, float scale)
+    {
+        using var recorder = new SKPictureRecorder();
+        using (var paint = new SKPaint { Color = SKColors.Orange })
+            recorder.BeginRecording(SKRect.Create(width, height)).DrawRect(0, 0, width, height, paint);
+        using var picture = recorder.EndRecording();
+        using var unpadded = SKSurface.Create(new SKImageInfo(width, height));
+        unpadded.Canvas.DrawPicture(picture);
+        using var unpaddedPixels = unpadded.Snapshot();
+        var place = SKRect.Create(left, top, width * scale, height * scale);
+        var size = new SKImageInfo((int)MathF.Ceiling(place.Right) + 2, (int)MathF.Ceiling(place.Bottom) + 2);
+        using var shown = SKSurface.Create(size);
+        using var drawn = SKSurface.Create(size);
+        using var painter = new Painter();
+        painter.Begin(shown.Canvas, scale: 1);
+
+        painter.DrawSprite(Sprite.FromPicture("plate", picture), place, Color.White);
+        drawn.Canvas.DrawImage(unpaddedPixels, place, new SKSamplingOptions(SKFilterMode.Linear));
+
+        Assert.True(painter.ArtKept.Bytes > 4L * width * height);
+        using var shownPixels = shown.Snapshot();
+        using var drawnPixels = drawn.Snapshot();
+        Assert.Equal(EdgeAlphas(drawnPixels, place), EdgeAlphas(shownPixels, place));
+        Assert.Equal(drawnPixels.PeekPixels().GetPixelSpan().ToArray(), shownPixels.PeekPixels().GetPixelSpan().ToArray());
+    }
+
+    // The alphas either side of the place's right edge and of its foot, across its middle.
+    private static (byte, byte, byte, byte) EdgeAlphas(SKImage image, SKRect place)
+    {
+        using var pixels = image.PeekPixels();
+        var (right, bottom) = ((int)MathF.Ceiling(place.Right - 0.5f) - 1, (int)MathF.Ceiling(place.Bottom - 0.5f) - 1);
+        var (x, y) = ((int)place.MidX, (int)place.MidY);
+        return (pixels.GetPixelColor(right, y).Alpha, pixels.GetPixelColor(right + 1, y).Alpha,
+            pixels.GetPixelColor(x, bottom).Alpha, pixels.GetPixelColor(x, bottom + 1).Alpha);
+    }
+
     private static SpriteRenderer Patch(Color color) =>
         Scene.Active.Add(new Node()).Add(new SpriteRenderer(WhitePatch) { Color = color });
 

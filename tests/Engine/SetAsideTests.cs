@@ -18,25 +18,26 @@ public sealed class SetAsideTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Stores))]
-    public void Each_entry_set_aside_under_one_name_takes_the_next_free_one_until_a_hundred_are_taken(string store)
+    public void Each_entry_set_aside_under_one_name_takes_the_next_free_one_and_past_a_hundred_the_newest_gives_way(string store)
     {
         var (write, read, setAside) = Open(store);
         for (var count = 1; count <= 100; count++)
         {
             write(Name, $"damaged {count}");
-            setAside(Name);
+            Assert.True(setAside(Name));
         }
 
         write(Name, "damaged 101");
-        Assert.ThrowsAny<IOException>(() => setAside(Name));
+        Assert.False(setAside(Name));
+        write(Name, "saved");
 
         Assert.Equal("damaged 1", read($"{Name}.bad"));
         Assert.Equal("damaged 2", read($"{Name}.2.bad"));
         Assert.Equal("damaged 100", read($"{Name}.100.bad"));
-        Assert.Equal("damaged 101", read(Name));
+        Assert.Equal("saved", read(Name));
     }
 
-    [PosixTheory]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     [InlineData("a file")]
     [InlineData("a folder")]
@@ -118,7 +119,23 @@ public sealed class SetAsideTests : IDisposable
         Assert.Contains("\"CurrentUpgradeSectionIndex\"", folder[Name]);
     }
 
-    private (Action<string, string> Write, Func<string, string?> Read, Action<string> SetAside) Open(string store)
+    [Fact]
+    public void A_profile_damaged_with_a_hundred_kept_aside_gives_way_with_one_line_and_every_section_is_saved()
+    {
+        using var folder = new DiskDataFolder();
+        for (var count = 1; count <= 100; count++) folder[AsideName(Name, count)] = $"kept {count}";
+        folder[Name] = "{ damaged again";
+
+        using var game = HeadlessGame.Start(options: folder.Options());
+
+        Assert.All(Enumerable.Range(1, 100), count => Assert.Equal($"kept {count}", folder[AsideName(Name, count)]));
+        Assert.False(File.Exists(folder.FullPath(AsideName(Name, 101))));
+        Assert.Contains("\"CurrentUpgradeSectionIndex\"", folder[Name]);
+        Assert.Single(game.Log, entry => entry.Message.Contains("a hundred entries are kept aside"));
+        Assert.DoesNotContain(game.Log, entry => entry.Message.StartsWith("Can't save"));
+    }
+
+    private (Action<string, string> Write, Func<string, string?> Read, Func<string, bool> SetAside) Open(string store)
     {
         switch (store)
         {

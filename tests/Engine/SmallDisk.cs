@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Plenvara.Tests.Engine;
@@ -85,24 +84,4 @@ internal sealed class SmallDisk : IDisposable
 
     [DllImport("libc", SetLastError = true)]
     private static extern int umount2(string target, int flags);
-}
-
-/// <summary>A test that fills a disk of its own, skipped with the reason where none can be mounted, as only root may.</summary>
-public sealed class FullDiskFactAttribute : FactAttribute
-{
-    public FullDiskFactAttribute([CallerFilePath] string file = "", [CallerMemberName] string test = "")
-    {
-        Skip = SmallDisk.Unavailable;
-        DisplayName = Skipped.Name(Skip, file, test);
-    }
-}
-
-/// <summary>The same for a test with cases.</summary>
-public sealed class FullDiskTheoryAttribute : TheoryAttribute
-{
-    public FullDiskTheoryAttribute([CallerFilePath] string file = "", [CallerMemberName] string test = "")
-    {
-        Skip = SmallDisk.Unavailable;
-        DisplayName = Skipped.Name(Skip, file, test);
-    }
 }

@@ -5,7 +5,8 @@ internal static class AsideName
 {
     private const int Most = 100;
 
-    public static string FirstFree(string path, Func<string, bool> isTaken)
+    /// <summary>Null when all are taken.</summary>
+    public static string? FirstFree(string path, Func<string, bool> isTaken)
     {
         for (var count = 1; count <= Most; count++)
         {
@@ -13,6 +14,6 @@ internal static class AsideName
             if (!isTaken(name)) return name;
         }
 
-        throw new IOException($"Can't move '{path}' aside: every name for it is taken");
+        return null;
     }
 }

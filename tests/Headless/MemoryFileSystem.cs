@@ -55,8 +55,18 @@ public sealed class MemoryFileSystem : IFileSystem
         _files[to] = _files.TryRemove(from, out var bytes) ? bytes : throw new FileNotFoundException(from);
     }
 
-    /// <summary>As on the disk: the first free name of ".bad", ".2.bad" and on, up to a hundred of them.</summary>
-    public void SetAside(string path) => Move(path, AsideName.FirstFree(path, Exists));
+    /// <summary>As on the disk: the first free name of ".bad", ".2.bad" and on, up to a hundred; past them, deleted.</summary>
+    public bool SetAside(string path)
+    {
+        if (AsideName.FirstFree(path, Exists) is not { } aside)
+        {
+            Delete(path);
+            return false;
+        }
+
+        Move(path, aside);
+        return true;
+    }
 
     public void Delete(string path)
     {

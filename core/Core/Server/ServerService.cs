@@ -27,6 +27,7 @@ public sealed class ServerService(
     private PermanentAndVolatileStrategy? _permanentAndVolatileStrategy;
     private VelmolyticsStrategy? _velmolyticsStrategy;
     private bool _hasRegisteredAgain;
+    private bool _hasWarnedOfExpiry;
 
     public Observable<string> ProfileUpdatedFromServer => _profileUpdated;
 
@@ -157,6 +158,15 @@ public sealed class ServerService(
         strategy.SetHeader();
         if (!commonProfile.IsPermanentSent) await strategy.SendPermanentProfile();
         else if (IsVolatileProfileStale) await strategy.SendVolatileProfile();
+    }
+
+    /// <summary>Once a launch: a backend that names such an expiry names it in every token reply.</summary>
+    internal void WarnOfUnholdableExpiry()
+    {
+        if (_hasWarnedOfExpiry) return;
+
+        _hasWarnedOfExpiry = true;
+        LogWarning("The token reply names an expiry that no date can hold, so the token is used until refused.");
     }
 
     // Each address is told of once a launch: its record keeps it from being asked again.

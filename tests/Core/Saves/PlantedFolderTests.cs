@@ -14,7 +14,7 @@ public sealed class PlantedFolderTests : IDisposable
 
     public void Dispose() => _folder.Dispose();
 
-    [PosixTheory]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     [InlineData("profiles/PlayerProgressProfile.json", "")]
     [InlineData("profiles/Common.json", "a folder")]
@@ -45,7 +45,7 @@ public sealed class PlantedFolderTests : IDisposable
         else Assert.Equal((true, Planted.OwnerOnly), (File.Exists(path), File.GetUnixFileMode(path)));
     }
 
-    [PosixTheory]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     [InlineData("profiles/PlayerProgressProfile.json")]
     [InlineData("Configs/1.0.0/Common.json")]
@@ -65,7 +65,7 @@ public sealed class PlantedFolderTests : IDisposable
         Assert.Equal((false, Planted.OwnerOnly), (Path.Exists(path), File.GetUnixFileMode(_folder.FullPath(name))));
     }
 
-    [PosixTheory]
+    [Needs(Need.Posix)]
     [UnsupportedOSPlatform("windows")]
     [InlineData("profiles", "profiles/Common.json")]
     [InlineData("Configs/1.0.0", "Configs/1.0.0/Common.json")]

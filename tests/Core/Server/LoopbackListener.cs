@@ -24,6 +24,9 @@ internal sealed class LoopbackListener : IDisposable
     /// <summary>As in "POST auth/refresh-token".</summary>
     public ConcurrentQueue<string> Received { get; } = [];
 
+    /// <summary>Each request whole: its line, every header as it arrived, and its body.</summary>
+    public ConcurrentQueue<(string Line, Dictionary<string, string> Headers, string Body)> Requests { get; } = [];
+
     public void Dispose() => _listener.Close();
 
     /// <summary>Answers with what the backend answers to the same request, its body changed as given.</summary>
@@ -65,7 +68,11 @@ internal sealed class LoopbackListener : IDisposable
 
             using var body = new MemoryStream();
             await context.Request.InputStream.CopyToAsync(body);
-            Received.Enqueue($"{context.Request.HttpMethod} {context.Request.RawUrl![1..]}");
+            var line = $"{context.Request.HttpMethod} {context.Request.RawUrl![1..]}";
+            Received.Enqueue(line);
+            var headers = context.Request.Headers.AllKeys.OfType<string>()
+                .ToDictionary(name => name, name => context.Request.Headers[name] ?? "");
+            Requests.Enqueue((line, headers, Encoding.UTF8.GetString(body.ToArray())));
 
             // A connection kept for the next request can be closed under it, which the game would see as a lost network.
             context.Response.KeepAlive = false;

@@ -11,7 +11,7 @@ public sealed class TokenExpiryTests
     [InlineData("9223372036854775807")]
     [InlineData("-9223372036854775808")]
     [InlineData("99999999999999999999999")]
-    public void The_tokens_are_kept_and_the_session_goes_on_with_one_line_for_each_such_reply(string expiry)
+    public void The_tokens_are_kept_and_the_session_goes_on_with_one_line_a_launch(string expiry)
     {
         using var backend = new HttpMessageInvoker(
             new DirectHandler(new BackendApi(new MemoryBackendFiles(), new ManualClock(), _ => { })));
@@ -28,7 +28,13 @@ public sealed class TokenExpiryTests
         Assert.Contains("PUT state/zuvek/me 200", game.Requests());
         Assert.Contains(game.Sent("POST event"), post => (int?)post.Status == 200);
         Assert.True(game.Resolve<ServerService>().State.IsReady());
-        var replies = front.Received.Count(line => line.StartsWith("POST oauth") || line.StartsWith("POST auth"));
-        Assert.Equal(replies, game.Log.Count(entry => entry.Message.Contains("expiry")));
+
+        // A backend that names such an expiry names it in every token reply of the launch.
+        game.Resolve<ServerService>().RefreshToken().Forget();
+        game.Step(2);
+        game.Resolve<ServerService>().RefreshToken().Forget();
+        game.Step(2);
+        Assert.Equal(3, game.Requests().Count(line => line == "POST auth/refresh-token 200"));
+        Assert.Equal(2, game.Log.Count(entry => entry.Message.Contains("expiry")));
     }
 }

@@ -30,7 +30,7 @@ public sealed class SaveFailedNoteTests : IDisposable
         AssertNote(game, note);
     }
 
-    [FullDiskTheory]
+    [Needs(Need.SmallDisk)]
     [InlineData("en", "full", AsksForSpace)]
     [InlineData("ru", "full", AsksForSpaceInRussian)]
     [InlineData("en", "read-only", NamesNoCause)]

@@ -21,5 +21,9 @@ public sealed class MemoryBackendFiles : IBackendFiles
     public void Rename(string name, string newName) =>
         _files[newName] = _files.Remove(name, out var file) ? file : throw new FileNotFoundException(name);
 
-    public void SetAside(string name) => Rename(name, AsideName.FirstFree(name, _files.ContainsKey));
+    public bool SetAside(string name)
+    {
+        if (AsideName.FirstFree(name, _files.ContainsKey) is { } aside) Rename(name, aside);
+        return _files.Remove(name) is false;
+    }
 }

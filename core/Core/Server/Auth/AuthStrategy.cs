@@ -65,8 +65,10 @@ public abstract class AuthStrategy : BaseStrategy
         _ => null,
     };
 
+    // The access token goes into a header, and one that a header can't carry would end up in none or in a broken one.
     private static string? FaultOfTokens(Dictionary<string, object?> reply) =>
         FaultOfValue(reply.GetValueOrDefault("access_token"), "access_token")
+        ?? (IsBearerToken((string)reply["access_token"]!) ? null : "the reply's access_token is not one that a header can carry")
         ?? FaultOfValue(reply.GetValueOrDefault("refresh_token"), "refresh_token")
         ?? reply.GetValueOrDefault("expires_in") switch
         {
@@ -82,7 +84,7 @@ public abstract class AuthStrategy : BaseStrategy
         if (moment is long seconds && seconds >= EarliestExpiry && seconds <= LatestExpiry)
             return DateTime.UnixEpoch.AddSeconds(seconds);
 
-        ServerService.LogWarning("The token reply names an expiry that no date can hold, so the token is used until refused.");
+        ServerService.WarnOfUnholdableExpiry();
         return DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Utc);
     }
 

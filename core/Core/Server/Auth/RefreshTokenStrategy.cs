@@ -48,7 +48,12 @@ public sealed class RefreshTokenStrategy(ServerContext context) : AuthStrategy(c
         var status = default(HttpStatusCode);
         for (var attempt = 0; attempt < MaxAttempts; attempt++)
         {
-            var body = new StringContent(CommonProfile.RefreshToken ?? "");
+            // With no refresh token there is nothing to renew with, as when it is refused: fresh tokens come by the proof.
+            if (string.IsNullOrEmpty(CommonProfile.RefreshToken)) await onTokenExpired();
+            if (CommonProfile.RefreshToken is not { Length: > 0 } refreshToken)
+                throw new InvalidDataException("there is no refresh token to renew the access token with");
+
+            var body = new StringContent(refreshToken);
             var reply = await Post<Dictionary<string, object?>>("refresh-token", body, HoldsTokens);
             if (reply.Value is { } tokens)
             {

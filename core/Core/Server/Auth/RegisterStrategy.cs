@@ -18,13 +18,13 @@ public sealed class RegisterStrategy(ServerContext context) : AuthStrategy(conte
     public async Task RequestUsedIdAndToken()
     {
         var model = new RegisterModel(CommonProfile.UserId, GetPlatformName(Application.Platform), DeviceDescription);
-        var reply = await Post<Dictionary<string, string?>>(CommonConfig.ServerProjectName, JsonBody(model), IsIdentity);
+        var reply = await Post<Dictionary<string, object?>>(CommonConfig.ServerProjectName, JsonBody(model), IsIdentity);
         if (reply.Value is not { } identity)
             throw new HttpRequestException($"the server answered {(int)reply.Status} to the registration", null, reply.Status);
         if (FaultOfIdentity(identity) is { } fault) throw new InvalidDataException(fault);
 
-        CommonProfile.ServerUserId = identity["user"];
-        CommonProfile.AuthToken = identity["auth"];
+        CommonProfile.ServerUserId = (string)identity["user"]!;
+        CommonProfile.AuthToken = (string)identity["auth"]!;
 
         // A registration revokes the tokens of the identity before it, and they were never the new user's: kept, they would
         // renew the old user's session while every request names the new one.
@@ -33,12 +33,13 @@ public sealed class RegisterStrategy(ServerContext context) : AuthStrategy(conte
         CommonProfile.AccessTokenExpireTime = default;
     }
 
-    private static bool IsIdentity(Dictionary<string, string?> reply) => FaultOfIdentity(reply) is null;
+    private static bool IsIdentity(Dictionary<string, object?> reply) => FaultOfIdentity(reply) is null;
 
-    // A user that no address can hold would leave every later request speaking of no user.
-    private static string? FaultOfIdentity(Dictionary<string, string?> reply) =>
+    // A user that no address can hold would leave every later request speaking of no user. Values of other keys, of any
+    // kind, are the backend's own business.
+    private static string? FaultOfIdentity(Dictionary<string, object?> reply) =>
         FaultOfValue(reply.GetValueOrDefault("user"), "user")
-        ?? (IsUsableUserId(reply["user"]) ? null : "the registration's reply names no user that an address can hold")
+        ?? (IsUsableUserId((string)reply["user"]!) ? null : "the registration's reply names no user that an address can hold")
         ?? FaultOfValue(reply.GetValueOrDefault("auth"), "auth");
 
     private sealed record RegisterModel(

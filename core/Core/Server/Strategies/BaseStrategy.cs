@@ -1,12 +1,13 @@
 using System.Net;
 using System.Net.Http.Headers;
 using System.Text;
+using System.Text.RegularExpressions;
 using Newtonsoft.Json;
 
 namespace Qel.Core;
 
 /// <summary>The base of the objects that each speak to one family of the backend's endpoints.</summary>
-public abstract class BaseStrategy(ServerContext context)
+public abstract partial class BaseStrategy(ServerContext context)
 {
     protected const string CONTENT_TYPE_JSON = "application/json";
     protected const string BEARER = "Bearer";
@@ -30,7 +31,9 @@ public abstract class BaseStrategy(ServerContext context)
     /// <summary>For filling the framework's own objects from replies.</summary>
     protected JsonSerializerSettings Settings => field ??= new() { ContractResolver = ContractResolver.Shared };
 
-    protected AuthenticationHeaderValue Bearer => new(BEARER, CommonProfile.AccessToken);
+    /// <summary>None without a token that a header can carry, so the service refuses the request, which renews it.</summary>
+    protected AuthenticationHeaderValue? Bearer =>
+        IsBearerToken(CommonProfile.AccessToken) ? new(BEARER, CommonProfile.AccessToken) : null;
 
     /// <summary>
     /// The user id as one path segment. It comes from a server, and must not steer the token elsewhere; without one, the
@@ -39,6 +42,9 @@ public abstract class BaseStrategy(ServerContext context)
     protected string UserSegment => IsUsableUserId(CommonProfile.ServerUserId)
         ? Uri.EscapeDataString(CommonProfile.ServerUserId!)
         : throw new InvalidOperationException("The server user id is not usable in an address.");
+
+    /// <summary>Whether a header can carry the token as it stands: letters and digits of ASCII, "-._~+/", then any "=".</summary>
+    protected static bool IsBearerToken(string? token) => token is not null && BearerToken().IsMatch(token);
 
     protected static bool IsUsableUserId(string? id) => !string.IsNullOrEmpty(id) && id is not ("." or "..");
 
@@ -104,6 +110,9 @@ public abstract class BaseStrategy(ServerContext context)
             return default;
         }
     }
+
+    [GeneratedRegex(@"\A[A-Za-z0-9\-._~+/]+=*\z", RegexOptions.CultureInvariant)]
+    private static partial Regex BearerToken();
 
     protected Task RefreshToken() => context.ServerService.RefreshToken();
 
