@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Plenvara.Scenes;
 
 namespace Plenvara.Desktop;
 
@@ -9,18 +10,29 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
     // has left unused is given back as often.
     private static readonly TimeSpan ArtKeptEvery = TimeSpan.FromMinutes(1);
 
+    private const int UsualRate = 60;
+
+    // A step that takes less than this share of a frame's time leaves the loop idle enough for a piece of the warm-up.
+    private const double IdleShare = 0.25;
+
+    // Steps idle for longer than this many frames in a row are more than a wait for the backend.
+    private const int IdleRun = 12;
+
     private readonly InputTranslator _input = new(engine.Input, window);
     private readonly FrameLimiter _limiter = new();
+    private readonly DrawingWarmUp _warmUp = new();
+    private int _programsKnown;
+    private int _idleSteps;
     private bool _isClosed;
     private bool _isMinimised;
 
     public void Run()
     {
-        // The first step starts the services and is a long one; the logo covers it, and the drawing made ready after it.
+        // The first step starts the services and is a long one; the logo covers it, and the warm-up a piece a frame after it.
         Draw();
         Log.Info(GameWindow.FirstFrameLine);
         using var art = new ArtPreloader(engine.Host.Content);
-        window.PrepareDrawing();
+        using var warmUp = _warmUp;
         var lastFrame = Stopwatch.GetTimestamp();
         var lastArtKept = lastFrame;
         while (true)
@@ -30,6 +42,7 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
 
             var now = Stopwatch.GetTimestamp();
             engine.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            var stepped = Stopwatch.GetElapsedTime(now);
             lastFrame = now;
             if (Stopwatch.GetElapsedTime(lastArtKept, now) >= ArtKeptEvery)
             {
@@ -42,8 +55,33 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
             window.TakesText = engine.Input.WantsText;
 
             Draw();
+            if (window.HasGpu) WarmUpOrWatch(stepped);
             _limiter.Wait(Application.TargetFrameRate);
         }
+    }
+
+    /// <summary>
+    /// Draws a piece of the warm-up if the frame's step took that little, and once it is done, tells of each program built.
+    /// </summary>
+    private void WarmUpOrWatch(TimeSpan stepped)
+    {
+        if (!_warmUp.IsDone)
+        {
+            // Only a run of idle steps takes pieces: while the services start, the steps are busy or wait briefly for the
+            // backend, and a piece then would hold the lobby back. The splash's bar and its minimum time are a long run.
+            var rate = Application.TargetFrameRate > 0 ? Application.TargetFrameRate : UsualRate;
+            _idleSteps = stepped.TotalSeconds * rate < IdleShare ? _idleSteps + 1 : 0;
+            if (_idleSteps > IdleRun) window.WarmUp(_warmUp);
+
+            if (!_warmUp.IsDone) return;
+            _programsKnown = window.ProgramsBuilt;
+            Log.Info($"The drawing is warmed up: {_programsKnown} GPU programs built");
+            return;
+        }
+
+        if (window.ProgramsBuilt == _programsKnown) return;
+        Log.Warning($"{GameWindow.BuiltInPlayLine}: {window.ProgramsBuilt - _programsKnown}, {window.ProgramsBuilt} in all");
+        _programsKnown = window.ProgramsBuilt;
     }
 
     private void LogArtKept()

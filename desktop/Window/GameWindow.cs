@@ -9,6 +9,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Logged once a launch, for whoever times the start.</summary>
     public const string FirstFrameLine = "The first frame is up";
 
+    /// <summary>Logged when a frame builds GPU programs after the warm-up, which then lacks a kind of drawing.</summary>
+    public const string BuiltInPlayLine = "Play built GPU programs that the warm-up did not draw";
+
     private const SDL_WindowFlags Flags =
         SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
 
@@ -101,17 +104,33 @@ public sealed unsafe class GameWindow : IDisposable
         return _painter;
     }
 
-    /// <summary>
-    /// Draws each kind of drawing once where it is never shown, so that the GPU's programs for them are built before a frame
-    /// of play needs one. It takes a while, so it belongs behind the logo or a loading screen.
-    /// </summary>
-    public void PrepareDrawing()
-    {
-        if (_surface.Gpu is not { } gpu) return;
+    /// <summary>The GPU programs that Skia has built so far; none on the CPU.</summary>
+    public int ProgramsBuilt => _surface.Gpu is null ? 0 : ProgramCount.Built;
 
-        DrawingKinds.DrawEach(BeginFrame());
+    /// <summary>Whether there is a GPU to warm up: the CPU has no programs to build.</summary>
+    public bool HasGpu => _surface.Gpu is not null;
+
+    /// <summary>
+    /// Draws the warm-up's next piece where it is never shown, for the next frame clears it, and has the GPU build its
+    /// programs now. Answers whether any piece is left.
+    /// </summary>
+    public bool WarmUp(DrawingWarmUp warmUp)
+    {
+        if (_surface.Gpu is not { } gpu) return false;
+
+        var isLeft = warmUp.DrawNext(BeginFrame());
         _painter.Canvas.RestoreToCount(1);
         gpu.Flush();
+        return isLeft;
+    }
+
+    /// <summary>Draws the whole warm-up at once, for whoever has no logo to draw it behind.</summary>
+    public void PrepareDrawing()
+    {
+        if (!HasGpu) return;
+
+        using var warmUp = new DrawingWarmUp();
+        while (!warmUp.IsDone) WarmUp(warmUp);
     }
 
     /// <summary>

@@ -14,13 +14,7 @@ internal sealed class ScratchCover : Graphic, IScratchCover
 
     private readonly Sprite _foil = Sprite.Load("popups/scratch_cover");
     private readonly Sprite _coin = Sprite.Load("icons/coin");
-    private readonly SKPaint _eraser = new()
-    {
-        IsAntialias = true,
-        IsStroke = true,
-        StrokeCap = SKStrokeCap.Round,
-        BlendMode = SKBlendMode.Clear,
-    };
+    private readonly SKPaint _eraser = Eraser();
 
     public float State { get; set; }
 
@@ -39,6 +33,15 @@ internal sealed class ScratchCover : Graphic, IScratchCover
     }
 
     protected override void OnDestroy() => _eraser.Dispose();
+
+    /// <summary>What the coin rubs with: it clears the foil's picture to what lies under it.</summary>
+    internal static SKPaint Eraser() => new()
+    {
+        IsAntialias = true,
+        IsStroke = true,
+        StrokeCap = SKStrokeCap.Round,
+        BlendMode = SKBlendMode.Clear,
+    };
 
     private static Vector2 Turn(SKRect area, int index) => new(
         area.Left + area.Width * (index % 2 == 0 ? 0.14f : 0.86f),

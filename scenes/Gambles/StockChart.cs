@@ -7,7 +7,7 @@ namespace Plenvara.Scenes;
 internal sealed class StockChart(float[] prices, int decidesAt, Color outcome) : Graphic
 {
     private const int GridLines = 5;
-    private const float LineWidth = 7;
+    internal const float LineWidth = 7;
 
     /// <summary>How many legs of the line are drawn, the last perhaps in part.</summary>
     public float Reach { get; set; }

@@ -11,7 +11,12 @@ internal sealed class CalendarMotion(
 {
     private const float EdgeOn = 0.18f;
     private const float Flipped = 0.4f;
-    private const float Nearer = 1.14f;
+    /// <summary>How much wider the page grows as it swings towards the viewer.</summary>
+    internal const float Nearer = 1.14f;
+
+    /// <summary>How far the calendar leans, either way, as its page turns.</summary>
+    internal const float Tilt = 4;
+
     private const float Proud = 1.18f;
 
     public AnimatorController Controller()
@@ -25,8 +30,8 @@ internal sealed class CalendarMotion(
         controller.FromAnyTo(open).On(InstantStateParam);
         controller.FromAnyTo(controller.State("closing", Closing()).Then(closed)).On(BackToIdleParam);
         controller.FromAnyTo(controller.State("settling", settling).Then(open)).On(ScaleToIdleParam);
-        Openings(tilt: 4, blend => blend < 0.5f);
-        Openings(tilt: -4, blend => blend >= 0.5f);
+        Openings(tilt: Tilt, blend => blend < 0.5f);
+        Openings(tilt: -Tilt, blend => blend >= 0.5f);
         return controller;
 
         void Openings(float tilt, Func<float, bool> isChosen)

@@ -1,0 +1,101 @@
+using SkiaSharp;
+
+namespace Plenvara.Scenes;
+
+/// <summary>
+/// Draws, a piece at a time and where nothing shows it, each kind of drawing that these scenes make, at rest and as their
+/// motions grow, turn and squash it, so that a GPU has built its programs before a frame of play needs one.
+/// </summary>
+/// <remarks>
+/// Each program is kept for as long as the game runs, and with software OpenGL it costs about a megabyte, so only the kinds
+/// that the screens are seen to need are here. The desktop counts the programs built after the warm-up and logs a line for
+/// each that play builds, and the window's check fails on that line: a kind of drawing new to the scenes belongs here.
+/// </remarks>
+public sealed class DrawingWarmUp : IDisposable
+{
+    private const float Margin = 96;
+
+    // A popup's window as it grows in on a window larger than the screen.
+    private const float Grown = 1.7f;
+
+    // The calendar at the start of its growth as it pops in, a thousandth of a pixel across.
+    private const float PoppingIn = 1 / 30_000f;
+
+    // The page just before it is edge on, as it flips.
+    private const float NearlyEdgeOn = 0.034f;
+
+    private static readonly SKMatrix AtRest = SKMatrix.Identity;
+    private static readonly SKMatrix Tilted = SKMatrix.CreateRotationDegrees(CalendarMotion.Tilt);
+    private static readonly SKMatrix Squashed = SKMatrix.CreateScale(CalendarMotion.Nearer, NearlyEdgeOn);
+
+    // The calendar a frame into its page's turn, barely turned and squashed, where its boxes are no longer merely grown and
+    // turned, drawn all at once as a frame draws them.
+    private static readonly SKMatrix Turning =
+        SKMatrix.CreateRotationDegrees(0.1f).PreConcat(SKMatrix.CreateScale(1.004f, 0.986f));
+
+    private static readonly (SKMatrix Motion, Action<DrawingKinds, SKPaint> Draw)[] Pieces =
+    [
+        (AtRest, (kinds, _) => kinds.DrawShapes(StockChart.LineWidth)),
+        (AtRest, (kinds, rubbing) => kinds.DrawArt(rubbing)),
+        (AtRest, (kinds, _) => kinds.DrawLetters()),
+        (AtRest, (kinds, _) => Bars(kinds)),
+        (AtRest, (kinds, _) => kinds.DrawBoxes(DrawingCut.Sliver, outlined: true)),
+        (SKMatrix.CreateScale(Grown, Grown), (kinds, _) =>
+        {
+            Bars(kinds);
+            kinds.DrawBoxes(DrawingCut.None, wide: true);
+        }),
+        (SKMatrix.CreateScale(PoppingIn, PoppingIn), (kinds, _) => kinds.DrawBoxes(DrawingCut.None, wide: true, outlined: true)),
+        (Tilted, (kinds, _) =>
+        {
+            kinds.DrawBoxes(DrawingCut.None, outlined: true);
+            kinds.DrawBoxes(DrawingCut.Square, wide: true, outlined: true);
+        }),
+        (Turning, (kinds, _) => kinds.DrawBoxesTogether()),
+        (Tilted.PreConcat(Squashed), (kinds, _) => kinds.DrawBoxes(DrawingCut.Square, wide: true, outlined: true)),
+        (Squashed, (kinds, _) =>
+        {
+            kinds.DrawBoxes(DrawingCut.None, wide: true, outlined: true);
+            kinds.DrawBoxes(DrawingCut.Square, wide: true, outlined: true);
+            kinds.DrawBoxes(DrawingCut.Sliver, outlined: true);
+        }),
+    ];
+
+    private readonly SKPaint _rubbing = ScratchCover.Eraser();
+    private DrawingKinds? _kinds;
+    private int _next;
+
+    public bool IsDone => _next == Pieces.Length;
+
+    /// <summary>
+    /// Draws the next piece on the painter's canvas, and leaves the canvas as it found it but for what it drew, which the
+    /// caller clears away. Answers whether any piece is left.
+    /// </summary>
+    public bool DrawNext(Painter painter)
+    {
+        if (IsDone) return false;
+
+        var (motion, draw) = Pieces[_next++];
+        var canvas = painter.Canvas;
+        var saved = canvas.Save();
+        canvas.Translate(Margin, Margin);
+        canvas.Concat(motion);
+        draw(_kinds ??= new DrawingKinds(painter), _rubbing);
+        canvas.RestoreToCount(saved);
+        return !IsDone;
+    }
+
+    public void Dispose()
+    {
+        _kinds?.Dispose();
+        _rubbing.Dispose();
+    }
+
+    // A bar's or a panel's fills within round masks, and a bar's fill nearly empty.
+    private static void Bars(DrawingKinds kinds)
+    {
+        kinds.DrawBoxes(DrawingCut.Round);
+        kinds.DrawBoxes(DrawingCut.RoundUneven);
+        kinds.DrawNearlyEmptyBars();
+    }
+}
