@@ -35,26 +35,24 @@ public sealed class UnusedMemoryTests
     }
 
     [Needs(Need.Linux)]
-    [SupportedOSPlatform("linux")]
-    public void Large_blocks_go_back_to_the_system_as_they_are_freed_even_after_a_larger_one_was()
-    {
-        // This fixes the size for the rest of the process at the one the library starts from: no call turns its raising on again.
-        UnusedMemory.KeepLargeBlocksApart();
-        var freed = 0L;
-        var thread = new Thread(() =>
-        {
-            // A texture the size of a screen, freed, is what taught the library to keep large blocks in the heap.
-            Marshal.FreeHGlobal(Marshal.AllocHGlobal(8 << 20));
-            var blocks = Touched(Blocks / 4, 4 * BlockBytes);
-            var held = AnonymousBytes();
-            for (var i = 0; i < blocks.Length - 1; i++) Marshal.FreeHGlobal(blocks[i]);
-            freed = held - AnonymousBytes();
-            Marshal.FreeHGlobal(blocks[^1]);
-        });
-        thread.Start();
-        thread.Join();
+    public void Large_blocks_go_back_to_the_system_as_they_are_freed_even_after_a_larger_one_was() =>
+        // Measured in a process of its own: the heap of one that has run other tests has free room for every block.
+        Assert.InRange(FreshProcess.Measure(nameof(FreedAfterALargerBlock)), Blocks * (long)BlockBytes / 2, long.MaxValue);
 
-        Assert.InRange(freed, Blocks * (long)BlockBytes / 2, long.MaxValue);
+    /// <summary>What the process gives back as it frees large blocks, once a block the size of a screen was freed before.</summary>
+    [SupportedOSPlatform("linux")]
+    internal static long FreedAfterALargerBlock()
+    {
+        UnusedMemory.KeepLargeBlocksApart();
+
+        // A texture the size of a screen, freed, is what taught the library to keep large blocks in the heap.
+        Marshal.FreeHGlobal(Marshal.AllocHGlobal(8 << 20));
+        var blocks = Touched(Blocks / 4, 4 * BlockBytes);
+        var held = AnonymousBytes();
+        for (var i = 0; i < blocks.Length - 1; i++) Marshal.FreeHGlobal(blocks[i]);
+        var freed = held - AnonymousBytes();
+        Marshal.FreeHGlobal(blocks[^1]);
+        return freed;
     }
 
     [Fact]
