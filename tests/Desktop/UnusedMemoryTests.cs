@@ -39,7 +39,7 @@ public sealed class UnusedMemoryTests
         // Measured in a process of its own: the heap of one that has run other tests has free room for every block.
         Assert.InRange(FreshProcess.Measure(nameof(FreedAfterALargerBlock)), Blocks * (long)BlockBytes / 2, long.MaxValue);
 
-    /// <summary>What the process gives back as it frees large blocks, once a block the size of a screen was freed before.</summary>
+    /// <summary>What the process gives back as it frees large blocks, after freeing one the size of a screen.</summary>
     [SupportedOSPlatform("linux")]
     internal static long FreedAfterALargerBlock()
     {
