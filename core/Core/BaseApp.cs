@@ -8,15 +8,12 @@ public abstract partial class BaseApp : Component
     private ModuleHistory _moduleHistory = null!;
     private SystemView _systemView = null!;
     private Camera _systemCamera = null!;
-    private RectNode _gamePanels = null!;
 
-    public void Construct(ModuleHistory moduleHistory, SystemView systemView, [Id(SYSTEM_CAMERA_ID)] Camera systemCamera,
-        [Id(GAME_POPUPS_ROOT_ID)] RectNode gamePanels)
+    public void Construct(ModuleHistory moduleHistory, SystemView systemView, [Id(SYSTEM_CAMERA_ID)] Camera systemCamera)
     {
         _moduleHistory = moduleHistory;
         _systemView = systemView;
         _systemCamera = systemCamera;
-        _gamePanels = gamePanels;
     }
 
     /// <summary>Loads the module, plays it until its token is finished, unloads it and answers the token.</summary>
@@ -51,9 +48,6 @@ public abstract partial class BaseApp : Component
         _moduleHistory.BaseCamera = BuildCamerasStack(moduleScene);
         context.Installers.Insert(0, new ModuleInstaller<TModuleToken, TModuleArguments>(token, cancellation.Token, arguments));
         context.Run(root);
-
-        // The module's screens make their art a few pictures a frame behind the loading screen, not all in their first frame.
-        var art = ArtAhead.MakeReady(_gamePanels, cancellation.Token);
         await Wait.NextFrame();
 
         var module = context.Container;
@@ -62,7 +56,7 @@ public abstract partial class BaseApp : Component
         _moduleHistory.SendModuleLoaded(module);
         foreach (var beginable in module.ResolveAll<IBeginable>()) beginable.Begin();
         _moduleHistory.SendModuleBegan(module);
-        using (await art) await _systemView.HideLoading();
+        await _systemView.HideLoading();
 
         await token.WaitForResult();
 

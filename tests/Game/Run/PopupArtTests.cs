@@ -85,13 +85,14 @@ public sealed class PopupArtTests
     [Theory]
     [InlineData(1.125f)]
     [InlineData(3f)]
-    public void The_start_and_the_lobby_make_their_art_a_few_pictures_a_frame_on_any_display(float scale)
+    public void The_start_makes_its_art_a_few_pictures_a_frame_and_the_lobby_its_own_behind_the_splash(float scale)
     {
         using var game = HeadlessGame.Launch();
         using var painter = new Painter();
 
         // Nothing is drawn, but the canvas leaves out what lies beyond a window of that size, as a real one does.
         using var window = new SKNoDrawCanvas((int)(Screen.Width * scale), (int)(Screen.Height * scale));
+        List<(int Made, bool IsCovered)> many = [];
         var most = 0;
         for (var frames = 0; frames < 60; frames += game.IsPlayable ? 1 : 0)
         {
@@ -101,10 +102,15 @@ public sealed class PopupArtTests
             window.Scale(scale);
             painter.Begin(window, scale);
             game.Context.Draw(painter);
-            most = Math.Max(most, painter.ArtKept.Made - made);
+            made = painter.ArtKept.Made - made;
+            most = Math.Max(most, made);
+            if (made > 3) many.Add((made, game.Resolve<SystemView>().AppSplash.ShowingPanel() is not null));
         }
 
+        // The lobby's screen shows within the call that shows it, so its art is made in its first frame, where the splash
+        // still covers it and the player already waits; no other frame makes more than a few.
         Assert.Equal(SceneNames.Lobby, game.Module);
-        Assert.InRange(most, 1, 3);
+        Assert.InRange(most, 1, int.MaxValue);
+        Assert.True(many is [] or [(_, IsCovered: true)], string.Join(", ", many));
     }
 }
