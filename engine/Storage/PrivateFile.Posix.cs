@@ -17,6 +17,7 @@ internal static partial class PrivateFile
         public const int NoReader = 6;
         public const int IsAFolder = 21;
         public const int AccessDenied = 13;
+        public const int Interrupted = 4;
 
         private const int LockExclusive = 2;
         private const int LockNoWait = 4;
@@ -63,6 +64,16 @@ internal static partial class PrivateFile
             if (flock((int)handle.DangerousGetHandle(), LockExclusive | LockNoWait) == 0) return;
             var error = Marshal.GetLastPInvokeError();
             throw new IOException(Marshal.GetPInvokeErrorMessage(error), error);
+        }
+
+        /// <summary>Waits for the lock of an open folder, which closing it lets go of.</summary>
+        public static void LockWaiting(SafeFileHandle handle)
+        {
+            while (flock((int)handle.DangerousGetHandle(), LockExclusive) != 0)
+            {
+                var error = Marshal.GetLastPInvokeError();
+                if (error != Interrupted) throw new IOException(Marshal.GetPInvokeErrorMessage(error), error);
+            }
         }
 
         /// <summary>

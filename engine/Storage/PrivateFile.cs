@@ -85,6 +85,11 @@ internal static partial class PrivateFile
         if (OperatingSystem.IsWindows())
             return new FileStream(path, System.IO.FileMode.OpenOrCreate, FileAccess.Write, FileShare.None);
 
+        // Two processes starting at once would each replace what the other had just made and locked; the folder's own lock
+        // keeps the look at the name and the replacing to one of them at a time, and the other then meets the new lock held.
+        using var folder = Posix.Open(Path.GetDirectoryName(Path.GetFullPath(path))!, Posix.ReadOnly | Posix.CloseOnExec);
+        if (!folder.IsInvalid) Posix.LockWaiting(folder);
+
         // A lock that another user owns or that the player can't read, one left by a process of root's or a file closed by
         // hand, is still the one a running process may hold, so it is asked, or the system's table of locks is, before the new
         // one takes its place; and so is a lock file that was given a second name. Each is kept until the new one is held,
@@ -257,7 +262,9 @@ internal static partial class PrivateFile
             var error = Marshal.GetLastPInvokeError();
             opened.Dispose();
             if (error == Posix.NoSuchFile) return null;
-            if (error == Posix.IsALink || error == Posix.NoReader || error == Posix.IsAFolder)
+            // A pipe or a device that can't be opened is as unfit as one that can.
+            if (error == Posix.IsALink || error == Posix.NoReader || error == Posix.IsAFolder
+                || (error == Posix.AccessDenied && Posix.Look(path) is { IsPlainFile: false }))
                 throw new UnfitFileException(path, "is not a plain file");
             throw new IOException($"Can't open '{path}': {Marshal.GetPInvokeErrorMessage(error)}", error);
         }

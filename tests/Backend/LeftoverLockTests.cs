@@ -28,11 +28,14 @@ public sealed class LeftoverLockTests : IDisposable
     [InlineData("root's", "600")]
     [InlineData("root's", "644")]
     [InlineData("root's folder", "755")]
+    [InlineData("root's pipe", "600")]
+    [InlineData("the player's own pipe", "000")]
     public async Task A_leftover_lock_that_the_player_cant_take_as_it_is_gives_way(string owner, string mode)
     {
         var planted = owner == "root's folder" ? Path.Combine(Directory.CreateDirectory(Lock).FullName, "kept") : Lock;
-        using (var writer = new StreamWriter(planted)) writer.Write("kept");
-        if (owner == "the player's own") SecondUser.Own(Lock);
+        if (owner.EndsWith("pipe", StringComparison.Ordinal)) Planted.Pipe(Lock);
+        else using (var writer = new StreamWriter(planted)) writer.Write("kept");
+        if (owner.StartsWith("the player's own", StringComparison.Ordinal)) SecondUser.Own(Lock);
         File.SetUnixFileMode(Lock, (UnixFileMode)Convert.ToInt32(mode, 8));
 
         using var backend = BackendProcess.StartAs(SecondUser.Id, _folder);
@@ -40,6 +43,29 @@ public sealed class LeftoverLockTests : IDisposable
 
         Assert.Equal($"{SecondUser.Id} 600", SecondUser.OwnerAndMode(Lock));
         if (owner == "root's folder") Assert.Equal("kept", File.ReadAllText(Path.Combine(Lock + ".bad", "kept")));
+    }
+
+    [Needs(Need.SecondUser)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public async Task Of_backends_started_at_once_beside_a_leftover_lock_one_takes_the_folder(int trial)
+    {
+        using (var writer = new StreamWriter(Lock)) writer.Write($"left by root, trial {trial}");
+        File.SetUnixFileMode(Lock, UnixFileMode.None);
+
+        var backends = Enumerable.Range(0, 4).Select(_ => BackendProcess.StartAs(SecondUser.Id, _folder)).ToArray();
+        try
+        {
+            var serving = await Task.WhenAll(backends.Select(backend => backend.ServingAsync()));
+            Assert.Single(serving, address => address is not null);
+            foreach (var refused in backends.Where((_, i) => serving[i] is null))
+                Assert.Contains("already running", (await refused.EndedAsync()).Told);
+        }
+        finally
+        {
+            foreach (var backend in backends) backend.Dispose();
+        }
     }
 
     [Needs(Need.SecondUser)]
