@@ -73,6 +73,7 @@ public sealed partial class IdentityReplyTests : IDisposable
     [InlineData("POST registry", """{"user":USER}""", false)]
     [InlineData("POST oauth", """{"access_token":ACCESS,REST,"scope":["a"]}""", true)]
     [InlineData("POST oauth", """{"access_token":"-_~+/RAW_ACCESS==",REST}""", true)]
+    [InlineData("POST oauth", """{"access_token":ACCESS,"refresh_token":"2026-12-31T00:00:00Z","expires_in":EXPIRY}""", true)]
     [InlineData("POST oauth", """{"access_token":"    ",REST}""", false)]
     [InlineData("POST oauth", """{"access_token":"RAW_ACCESS\r\nX-Evil: 1",REST}""", false)]
     [InlineData("POST oauth", """{"access_token":"RAW_ACCESS\n",REST}""", false)]

@@ -88,12 +88,15 @@ public abstract class AuthStrategy : BaseStrategy
         return DateTime.SpecifyKind(DateTime.MaxValue, DateTimeKind.Utc);
     }
 
+    // A text stays a text, even one that looks like a date.
+    private static readonly JsonSerializerSettings Reading = new() { DateParseHandling = DateParseHandling.None };
+
     // The reader's own messages can quote the text, and the text holds secrets.
     private static T ReadReply<T>(string body)
     {
         try
         {
-            return JsonConvert.DeserializeObject<T>(body) ?? throw new JsonException();
+            return JsonConvert.DeserializeObject<T>(body, Reading) ?? throw new JsonException();
         }
         catch (JsonException)
         {
