@@ -38,8 +38,6 @@ internal sealed class FrameFigures : IDisposable
     {
         using var game = HeadlessGame.Start();
         using var art = new ArtPreloader(Assets.Content);
-        // As the game does behind its logo, so that the stretch meets no kind of drawing for the first time.
-        _window.PrepareDrawing();
         var levels = TuningData.Get<LevelsConfig>().Levels;
         game.Resolve<CommonProfile>().LevelsPassedCount.Value = levels.Count - 1;
         game.Resolve<PlayerProgressProfile>().CurrentUpgradeSectionIndex = game.Resolve<PlayerStatsProvider>().MaxSectionsCount;
@@ -47,8 +45,11 @@ internal sealed class FrameFigures : IDisposable
         var bossDay = levels[^1].Events.First(day => day.EventConfig is BossBattleEventConfig).DayNumber;
         var busiestDay = levels[^1].Events.MaxBy(day => (day.EventConfig as BattleEventConfig)?.EnemyData.Count)!.DayNumber;
 
+        // As the game does behind its splash and its loading screen, before a scene's frames.
+        _window.WarmUp(game.Context);
         var lobby = Compare(painter => Frame(painter), Frames / 2).Other;
         game.PlayUntilDay(1);
+        _window.WarmUp(game.Context);
         var walk = Compare(painter => Frame(painter), Frames / 2).Other;
         Print("idle_bytes_per_frame", Math.Max(lobby.MedianBytes, walk.MedianBytes));
 
@@ -77,9 +78,11 @@ internal sealed class FrameFigures : IDisposable
         Print("frame_ratio", fight.Milliseconds(50) / floor.Milliseconds(50));
         Print("fight_bytes_per_frame", fight.MeanBytes);
 
+        // As the game's frame does, it warms up the drawing of the templates met since the last, such as a popup's.
         void Frame(Painter painter, float seconds = HeadlessEngine.FrameSeconds)
         {
             game.Step(1, seconds);
+            game.Context.WarmUp(painter);
             game.Context.Draw(painter);
         }
 

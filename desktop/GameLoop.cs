@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Plenvara.Scenes;
 
 namespace Plenvara.Desktop;
 
@@ -10,29 +9,20 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
     // has left unused is given back as often.
     private static readonly TimeSpan ArtKeptEvery = TimeSpan.FromMinutes(1);
 
-    private const int UsualRate = 60;
-
-    // A step that takes less than this share of a frame's time leaves the loop idle enough for a piece of the warm-up.
-    private const double IdleShare = 0.25;
-
-    // Steps idle for longer than this many frames in a row are more than a wait for the backend.
-    private const int IdleRun = 12;
+    // The warm-up's line names so many of the pieces it drew.
+    private const int NamedPieces = 4;
 
     private readonly InputTranslator _input = new(engine.Input, window);
     private readonly FrameLimiter _limiter = new();
-    private readonly DrawingWarmUp _warmUp = new();
-    private int _programsKnown;
-    private int _idleSteps;
     private bool _isClosed;
     private bool _isMinimised;
 
     public void Run()
     {
-        // The first step starts the services and is a long one; the logo covers it, and the warm-up a piece a frame after it.
+        // Nothing comes before the logo, not even the warm-up of what it draws. The first step then starts the services.
         Draw();
-        Log.Info(GameWindow.FirstFrameLine);
+        Log.Info($"{GameWindow.FirstFrameLine}, with {window.ProgramsBuilt} GPU programs built for it");
         using var art = new ArtPreloader(engine.Host.Content);
-        using var warmUp = _warmUp;
         var lastFrame = Stopwatch.GetTimestamp();
         var lastArtKept = lastFrame;
         while (true)
@@ -42,7 +32,6 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
 
             var now = Stopwatch.GetTimestamp();
             engine.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
-            var stepped = Stopwatch.GetElapsedTime(now);
             lastFrame = now;
             if (Stopwatch.GetElapsedTime(lastArtKept, now) >= ArtKeptEvery)
             {
@@ -54,34 +43,39 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
             sound.Update();
             window.TakesText = engine.Input.WantsText;
 
-            Draw();
-            if (window.HasGpu) WarmUpOrWatch(stepped);
+            if (window.HasGpu) WarmUp();
+            DrawWatched();
             _limiter.Wait(Application.TargetFrameRate);
         }
     }
 
     /// <summary>
-    /// Draws a piece of the warm-up if the frame's step took that little, and once it is done, tells of each program built.
+    /// Has the scenes that the next frame draws warm up their drawing, if they have not at the window's scale: as a scene
+    /// loads, behind the splash or the loading screen, and after a resize.
     /// </summary>
-    private void WarmUpOrWatch(TimeSpan stepped)
+    private void WarmUp()
     {
-        if (!_warmUp.IsDone)
-        {
-            // Only a run of idle steps takes pieces: while the services start, the steps are busy or wait briefly for the
-            // backend, and a piece then would hold the lobby back. The splash's bar and its minimum time are a long run.
-            var rate = Application.TargetFrameRate > 0 ? Application.TargetFrameRate : UsualRate;
-            _idleSteps = stepped.TotalSeconds * rate < IdleShare ? _idleSteps + 1 : 0;
-            if (_idleSteps > IdleRun) window.WarmUp(_warmUp);
+        var (known, started) = (window.ProgramsBuilt, Stopwatch.GetTimestamp());
+        var scenes = window.WarmUp(engine);
+        if (scenes.Count == 0) return;
 
-            if (!_warmUp.IsDone) return;
-            _programsKnown = window.ProgramsBuilt;
-            Log.Info($"The drawing is warmed up: {_programsKnown} GPU programs built");
-            return;
-        }
+        var took = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        var named = scenes.Count <= NamedPieces ? string.Join(", ", scenes) : $"{string.Join(", ", scenes.Take(NamedPieces))}…";
+        Log.Info($"The drawing is warmed up at {window.Scale:0.###} pixels a unit for {scenes.Count} pieces ({named}): " +
+            $"{window.ProgramsBuilt - known} GPU programs built in {took:0} ms, {window.ProgramsBuilt} in all");
+    }
 
-        if (window.ProgramsBuilt == _programsKnown) return;
-        Log.Warning($"{GameWindow.BuiltInPlayLine}: {window.ProgramsBuilt - _programsKnown}, {window.ProgramsBuilt} in all");
-        _programsKnown = window.ProgramsBuilt;
+    /// <summary>
+    /// Draws a frame of play, and tells of each GPU program that it built: the warm-up lacked its kind of drawing.
+    /// </summary>
+    private void DrawWatched()
+    {
+        var known = window.ProgramsBuilt;
+        Draw();
+        if (window.ProgramsBuilt == known) return;
+
+        Log.Warning($"{GameWindow.BuiltInPlayLine}: {window.ProgramsBuilt - known}, {window.ProgramsBuilt} in all, " +
+            $"as the screen showed {ScreenContents.Describe()}");
     }
 
     private void LogArtKept()

@@ -17,9 +17,9 @@ public static class GameSetup
         BattleAssets.Register();
         RoadObjects.Register();
 
-        Scene.Register(SceneNames.Bootstrap, BootstrapScene.Build);
-        Scene.Register(SceneNames.Lobby, LobbyScene.Build);
-        Scene.Register(SceneNames.Battle, BattleScene.Build);
+        Scene.Register(SceneNames.Bootstrap, BootstrapScene.Build, BootstrapScene.WarmUp());
+        Scene.Register(SceneNames.Lobby, LobbyScene.Build, LobbyScene.WarmUp());
+        Scene.Register(SceneNames.Battle, BattleScene.Build, BattleScene.WarmUp());
         Scene.Load(SceneNames.Bootstrap);
     }
 }

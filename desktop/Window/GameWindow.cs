@@ -111,27 +111,21 @@ public sealed unsafe class GameWindow : IDisposable
     public bool HasGpu => _surface.Gpu is not null;
 
     /// <summary>
-    /// Draws the warm-up's next piece where it is never shown, for the next frame clears it, and has the GPU build its
-    /// programs now. Answers whether any piece is left.
+    /// Draws what the game's warm-up has not drawn at the window's scale, where it is never shown, for the next frame clears
+    /// it, and has the GPU build its programs now. Answers the pieces drawn.
     /// </summary>
-    public bool WarmUp(DrawingWarmUp warmUp)
+    public IReadOnlyList<string> WarmUp(EngineContext engine)
     {
-        if (_surface.Gpu is not { } gpu) return false;
+        if (_surface.Gpu is not { } gpu) return [];
 
-        var isLeft = warmUp.DrawNext(BeginFrame());
+        var drawn = engine.WarmUp(BeginFrame());
         _painter.Canvas.RestoreToCount(1);
         gpu.Flush();
-        return isLeft;
+        return drawn;
     }
 
-    /// <summary>Draws the whole warm-up at once, for whoever has no logo to draw it behind.</summary>
-    public void PrepareDrawing()
-    {
-        if (!HasGpu) return;
-
-        using var warmUp = new DrawingWarmUp();
-        while (!warmUp.IsDone) WarmUp(warmUp);
-    }
+    /// <summary>Physical pixels to a unit of the game's screen, as the next frame will draw it.</summary>
+    public float Scale => Letterbox.Scale;
 
     /// <summary>
     /// Gives back the art that no frame has shown since the last call, and the textures that Skia keeps to use again, as a

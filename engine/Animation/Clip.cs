@@ -18,6 +18,18 @@ public sealed class Clip(float length = 0, bool loops = false)
 
     internal IReadOnlyList<(float Time, Action Raise)> Events => _events;
 
+    /// <summary>Sets what the clip drives as it stands at that time, as a frame that reaches it would.</summary>
+    internal void PoseAt(float time)
+    {
+        foreach (var track in _tracks) track.Channel.Set(track.Evaluate(time));
+    }
+
+    /// <summary>Sets what the clip drives as it stands at rest.</summary>
+    internal void PoseAtRest()
+    {
+        foreach (var track in _tracks) track.Channel.Set(track.Channel.Rest);
+    }
+
     public Clip MoveX(Node? node, params Keyframe[] keys) => node is null ? this : Drive(Channel.Offset(node, 0), keys);
 
     public Clip MoveY(Node? node, params Keyframe[] keys) => node is null ? this : Drive(Channel.Offset(node, 1), keys);
@@ -33,7 +45,7 @@ public sealed class Clip(float length = 0, bool loops = false)
 
     /// <summary>The keys are the alpha itself; at rest it is what it was when the clip was built.</summary>
     public Clip Fade(CanvasGroup group, params Keyframe[] keys) =>
-        Drive(Channel.Of(group, "alpha", group.Alpha, alpha => group.Alpha = alpha), keys);
+        Drive(Channel.Alpha(group), keys);
 
     /// <summary>Switches a node that is off at rest on for a stretch of the clip.</summary>
     public Clip Show(Node? node, float from = 0, float until = float.MaxValue) => Switch(node, 1, from, until);

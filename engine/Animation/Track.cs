@@ -7,6 +7,8 @@ internal sealed class Track(Channel channel, Keyframe[] keys)
 {
     public Channel Channel => channel;
 
+    public IEnumerable<float> KeyTimes => keys.Select(key => key.Time);
+
     public float Evaluate(float time)
     {
         var from = new Keyframe(0, channel.Rest);

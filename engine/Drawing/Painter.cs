@@ -16,6 +16,7 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
     private const float BudgetScale = 1.125f;
 
     private const int FlashSteps = 16;
+    private const float StandInSide = 96;
     private const int MostFilters = 1024;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -24,6 +25,7 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
     private readonly Dictionary<(uint Multiply, uint Add), SKColorFilter> _filters = [];
     private readonly SKPaint _paint = new();
     private List<(Sprite Sprite, float Zoom)>? _ahead;
+    private Raster? _standIn;
     private int _aheadLeft;
 
     /// <summary>In screen units with y pointing down, as Skia has it.</summary>
@@ -46,6 +48,7 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
     {
         if (scale != Scale)
         {
+            DropStandIn();
             _rasters.Clear();
             _rasters.Budget = MostArtBytesAt(scale);
         }
@@ -68,8 +71,15 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
     {
         if (_ahead is not null && !DrawsAhead(sprite, zoom)) return;
 
-        DrawRaster(_rasters.Get(sprite, zoom, Scale), destination, tint, flash);
+        var isStoodIn = StandsInForArt && !_rasters.Has(sprite, zoom);
+        DrawRaster(isStoodIn ? StandIn() : _rasters.Get(sprite, zoom, Scale), destination, tint, flash);
     }
+
+    /// <summary>
+    /// While true, art that is not kept as pixels is drawn from one picture made for that, as a warm-up draws it: what the
+    /// GPU does with art is the same whatever it shows, and the screens' own pictures are made as they first show.
+    /// </summary>
+    internal bool StandsInForArt { get; set; }
 
     /// <summary>True while the painter only makes art into pixels, drawing where nothing is shown.</summary>
     internal bool IsAhead => _ahead is not null;
@@ -129,9 +139,28 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
 
     public void Dispose()
     {
+        DropStandIn();
         _paint.Dispose();
         _rasters.Clear();
         DropFilters();
+    }
+
+    private Raster StandIn()
+    {
+        if (_standIn is { } made) return made;
+
+        using var recorder = new SKPictureRecorder();
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        var area = SKRect.Create(StandInSide, StandInSide);
+        recorder.BeginRecording(area).DrawCircle(area.MidX, area.MidY, StandInSide / 2.5f, paint);
+        using var picture = recorder.EndRecording();
+        return (_standIn = _rasters.Rasterise(picture, area, Scale)).Value;
+    }
+
+    private void DropStandIn()
+    {
+        _standIn?.Image.Dispose();
+        _standIn = null;
     }
 
     private SKPaint? PaintFor(Color tint, float flash)

@@ -86,6 +86,20 @@ public sealed class EngineContext : IDisposable
         _locals.Get<GuiSystem>().Draw(painter);
     }
 
+    /// <summary>
+    /// Draws on the painter's canvas, where the next frame covers it, what has not been drawn at the painter's scale of the
+    /// warm-up of each scene loaded and of each template of which a copy has been made, and answers the pieces it drew. A
+    /// host with a GPU calls it before each frame.
+    /// </summary>
+    public IReadOnlyList<string> WarmUp(Painter painter)
+    {
+        MakeCurrent();
+        return _locals.Get<SceneWarmUps>().Draw(painter);
+    }
+
+    /// <summary>Has a piece drawn by the next warm-up at each scale, from now on.</summary>
+    internal void Meet(WarmUpPiece piece) => _locals.Get<SceneWarmUps>().Meet(piece);
+
     public void SetFocused(bool focused)
     {
         Broadcast(component => component.OnFocusChanged(focused));
@@ -125,6 +139,7 @@ public sealed class EngineContext : IDisposable
         EndGame();
         _locals.Drop(local => local is FrameWaiters or LoopWork or TweenRunner || local.GetType().Assembly != GetType().Assembly);
         Input.Captures.Clear();
+        _locals.Get<SceneWarmUps>().Forget();
         Time.Scale = 1;
         Scene.Load(scene);
     }

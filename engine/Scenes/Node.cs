@@ -62,6 +62,9 @@ public partial class Node(string name = "")
     }
 
     /// <summary>True for the node itself too.</summary>
+    /// <summary>Whether it is the top of a copy of a template, which its name then names.</summary>
+    internal bool IsCopy { get; set; }
+
     public bool IsUnder(Node ancestor) => this == ancestor || (Parent?.IsUnder(ancestor) ?? false);
 
     /// <summary>The first component of a type on this node, or null.</summary>

@@ -29,6 +29,16 @@ public sealed class Scene
     /// <summary>Names a function that builds a scene's top nodes. They wake, and are later destroyed, in that order.</summary>
     public static void Register(string name, Func<IEnumerable<Node>> build) => Registry.Recipes[name] = build;
 
+    /// <summary>
+    /// Names a scene together with its warm-up: what its screens draw, which a host with a GPU draws out of sight before
+    /// the scene's frames at each scale they are drawn at, so that none of them builds a GPU program.
+    /// </summary>
+    public static void Register(string name, Func<IEnumerable<Node>> build, IReadOnlyList<WarmUpPiece> warmUp)
+    {
+        Register(name, build);
+        EngineContext.Local<SceneWarmUps>().Set(name, warmUp);
+    }
+
     /// <summary>Loads a scene beside the others, now. Null when no scene has the name.</summary>
     public static Scene? Load(string name) => Registry.Load(name);
 

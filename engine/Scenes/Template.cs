@@ -15,11 +15,17 @@ public interface ITemplate<out T> where T : Component
 /// <summary>Makes templates and brings their copies to life.</summary>
 public static class Template
 {
-    public static ITemplate<T> Of<T>(string name, Func<T> build) where T : Component => new Recipe<T>(name, build);
+    /// <param name="poses">
+    /// What changes a copy in play outside the clips of its own animators, such as a view's state, for the warm-up of its
+    /// drawing: see <see cref="WarmUpPiece.Of"/>.
+    /// </param>
+    public static ITemplate<T> Of<T>(string name, Func<T> build, params Action<RectNode>[] poses) where T : Component =>
+        new Recipe<T>(name, build, poses);
 
     /// <summary>Makes a template the asset that a reference names.</summary>
-    public static void Register<T>(this AssetReference reference, Func<T> build) where T : Component =>
-        Assets.Register(reference.AssetGuid, Of(reference.AssetGuid, build));
+    public static void Register<T>(this AssetReference reference, Func<T> build, params Action<RectNode>[] poses)
+        where T : Component =>
+        Assets.Register(reference.AssetGuid, Of(reference.AssetGuid, build, poses));
 
     /// <summary>Builds a copy, injects it from any container, and only then wakes it under the parent or in the scene.</summary>
     public static T Instantiate<T>(this ITemplate<T> template, Node? parent = null, Container? container = null)
@@ -32,8 +38,11 @@ public static class Template
         return copy;
     }
 
-    private sealed class Recipe<T>(string name, Func<T> build) : ITemplate<T> where T : Component
+    // The first copy of a screen's branch has its drawing warmed up before a frame draws it.
+    private sealed class Recipe<T>(string name, Func<T> build, Action<RectNode>[] poses) : ITemplate<T> where T : Component
     {
+        private readonly WarmUpPiece _warmUp = WarmUpPiece.Of(name, build, poses);
+
         public string Name => name;
 
         public T Prototype => field ??= Build();
@@ -44,7 +53,8 @@ public static class Template
             if (copy.Node.Parent is not null)
                 throw new InvalidOperationException($"The template '{name}' must have its {typeof(T).Name} at the top");
 
-            copy.Node.Name = name;
+            (copy.Node.Name, copy.Node.IsCopy) = (name, true);
+            EngineContext.CurrentOrNull?.Meet(_warmUp);
             return copy;
         }
     }

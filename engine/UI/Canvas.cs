@@ -53,6 +53,22 @@ public sealed class Canvas : RectComponent, IWorldDrawable
         painter.Canvas.RestoreToCount(saved);
     }
 
+    /// <summary>
+    /// Draws a branch that is in no scene as a screen canvas would, laid out on the whole screen unless it is part of one
+    /// laid out already, for a warm-up that only wants the GPU's programs built. Sending each graphic on its own flushes
+    /// it alone, where a frame may batch it.
+    /// </summary>
+    internal static void DrawDetached(
+        RectNode branch, Painter painter, bool sendsEach, float opacity = 1, bool isLaidOut = false)
+    {
+        if (!isLaidOut) branch.Arrange(new Rect(default, Screen.Size));
+        var worldToScreen = FlatMatrix.FlipY * Matrix3x2.CreateTranslation(0, Screen.Height);
+        var saved = painter.Canvas.Save();
+        var toDevice = worldToScreen * painter.Canvas.TotalMatrix.Flatten();
+        DrawBranch(branch, painter, toDevice, opacity, EngineContext.Local<ArtAhead>(), sendsEach);
+        painter.Canvas.RestoreToCount(saved);
+    }
+
     private void DrawTree(Painter painter, Matrix3x2 worldToScreen)
     {
         var saved = painter.Canvas.Save();
@@ -61,14 +77,15 @@ public sealed class Canvas : RectComponent, IWorldDrawable
         painter.Canvas.RestoreToCount(saved);
     }
 
-    private static void DrawBranch(Node node, Painter painter, in Matrix3x2 worldToDevice, float opacity, ArtAhead ahead)
+    private static void DrawBranch(
+        Node node, Painter painter, in Matrix3x2 worldToDevice, float opacity, ArtAhead ahead, bool sendsEach = false)
     {
         // Made ahead, the art is made as it will show: faded in, whatever its fade is now.
         if (!painter.IsAhead && node.Get<CanvasGroup>() is { Enabled: true } group) opacity *= group.Alpha;
         if (opacity <= 0 || node.LocalScale.X == 0 || node.LocalScale.Y == 0) return;
         if (!painter.IsAhead && ahead.HoldsBack(node)) return;
 
-        var isMasked = node is RectNode rectNode && DrawNode(rectNode, painter, worldToDevice, opacity);
+        var isMasked = node is RectNode rectNode && DrawNode(rectNode, painter, worldToDevice, opacity, sendsEach);
         if (node.Get<ParticleSystem>() is { ParticleCount: > 0 } particles)
         {
             MoveTo(node, painter, worldToDevice);
@@ -76,12 +93,12 @@ public sealed class Canvas : RectComponent, IWorldDrawable
         }
 
         for (var i = 0; i < node.Children.Count; i++)
-            if (Includes(node.Children[i])) DrawBranch(node.Children[i], painter, worldToDevice, opacity, ahead);
+            if (Includes(node.Children[i])) DrawBranch(node.Children[i], painter, worldToDevice, opacity, ahead, sendsEach);
         if (isMasked) painter.Canvas.Restore();
     }
 
     /// <returns>Whether it left a mask's clip in force.</returns>
-    private static bool DrawNode(RectNode node, Painter painter, in Matrix3x2 worldToDevice, float opacity)
+    private static bool DrawNode(RectNode node, Painter painter, in Matrix3x2 worldToDevice, float opacity, bool sendsEach)
     {
         var mask = node.Get<Mask>() is { Enabled: true } found ? found : null;
         if (mask is null && node.Get<Graphic>() is null) return false;
@@ -89,7 +106,11 @@ public sealed class Canvas : RectComponent, IWorldDrawable
         var area = node.Rect.ToSkia();
         MoveTo(node, painter, worldToDevice);
         for (var i = 0; i < node.Components.Count; i++)
-            if (node.Components[i] is Graphic { Enabled: true } graphic) graphic.Paint(painter, area, opacity);
+        {
+            if (node.Components[i] is not Graphic { Enabled: true } graphic) continue;
+            graphic.Paint(painter, area, opacity);
+            if (sendsEach) (painter.Canvas.Context as SkiaSharp.GRContext)?.Flush();
+        }
 
         mask?.SaveAndClip(painter.Canvas, area);
         return mask is not null;

@@ -8,6 +8,13 @@ namespace Plenvara.Scenes;
 /// <summary>The scene that always stands: the root container, the system's camera and the canvas of every panel.</summary>
 public static class BootstrapScene
 {
+    /// <summary>
+    /// What the scene draws of its own, outside the templates that warm up their own drawing: the logo, which stands from the
+    /// first frame, and the version's small print.
+    /// </summary>
+    public static IReadOnlyList<WarmUpPiece> WarmUp() =>
+        [WarmUpPiece.Of("logo", SystemPanels.StaticLogo), WarmUpPiece.Of("version", SystemPanels.Version)];
+
     public static IEnumerable<Node> Build()
     {
         var context = new SceneContext(

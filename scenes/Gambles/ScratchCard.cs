@@ -16,7 +16,8 @@ internal static class ScratchCard
 
     public static void RegisterParts()
     {
-        CellTemplate.Register(Cell);
+        // Its foil is drawn as the coin rubs it away and as its last crumbs fade.
+        CellTemplate.Register(Cell, Rubbed(0.3f), Rubbed(0.95f));
         PrizeTemplate.Register(Prize);
     }
 
@@ -100,4 +101,9 @@ internal static class ScratchCard
 
     private static ItemSlot Prize() =>
         Theme.Column(4, Theme.Icon(out var icon, 150), Theme.Title(out var amount, 56).OneLine()).Add(new ItemSlot(icon, amount));
+
+    private static Action<RectNode> Rubbed(float state) => cell =>
+    {
+        foreach (var cover in cell.FindAll<ScratchCover>()) cover.State = state;
+    };
 }

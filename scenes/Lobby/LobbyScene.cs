@@ -21,6 +21,9 @@ public static class LobbyScene
         ];
     }
 
+    /// <summary>What the lobby draws outside the templates that warm up their own drawing: its figure's art.</summary>
+    public static IReadOnlyList<WarmUpPiece> WarmUp() => [RoadArt.WarmUp];
+
     public static void RegisterAssets()
     {
         var panels = new LobbyPanelsInstaller();

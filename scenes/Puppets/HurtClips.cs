@@ -8,6 +8,9 @@ internal static class HurtClips
     private const float Airborne = 0.16f;
     private const float Landed = 0.34f;
 
+    /// <summary>How far a blow washes the puppet out to white, for as long as it lands.</summary>
+    internal const float FlashPeak = 0.85f;
+
     public static Clip GetHit(Rig rig) => new Motion(rig, FlinchLength)
         .Wince()
         .Shift(Joint.Figure, Jolt(-13))
@@ -19,7 +22,7 @@ internal static class HurtClips
         .Turn(Joint.Weapon, Jolt(-35))
         .Turn(Joint.LeadLeg, Jolt(18))
         .Turn(Joint.Tail, Jolt(-30))
-        .Clip.Drive(rig.Flash, (0, 0.85f), (0.06f, 0.85f), (0.18f, 0));
+        .Clip.Drive(rig.Flash, (0, FlashPeak), (0.06f, FlashPeak), (0.18f, 0));
 
     /// <summary>Upright puppets lose their footing and land on their backs; the others end with their feet in the air.</summary>
     public static Clip Death(Rig rig, Channel? fade)

@@ -28,6 +28,12 @@ public static class BattleScene
         ];
     }
 
+    /// <summary>
+    /// What a life draws outside the templates that warm up their own drawing: the road's art in the world, and the kinds
+    /// that its screens' boxes, masks and letters take as they are sent among others under the calendar's motions.
+    /// </summary>
+    public static IReadOnlyList<WarmUpPiece> WarmUp() => [RoadArt.WarmUp, DrawingWarmUp.Piece];
+
     /// <summary>The templates that the levels name, and the popups that end a life.</summary>
     public static void RegisterAssets()
     {

@@ -67,6 +67,13 @@ public sealed class DrawingWarmUp : IDisposable
 
     public bool IsDone => _next == Pieces.Length;
 
+    /// <summary>All of it, as a piece of a scene's warm-up.</summary>
+    public static WarmUpPiece Piece => WarmUpPiece.Drawn("kinds", painter =>
+    {
+        using var warmUp = new DrawingWarmUp();
+        while (!warmUp.IsDone) warmUp.DrawNext(painter);
+    });
+
     /// <summary>
     /// Draws the next piece on the painter's canvas, and leaves the canvas as it found it but for what it drew, which the
     /// caller clears away. Answers whether any piece is left.

@@ -1,34 +1,50 @@
-using Plenvara.Scenes;
 using SkiaSharp;
 
 namespace Plenvara.Tests.Scenes;
 
+/// <summary>The warm-up of the scenes and of the templates they copy, drawn as a window with a GPU draws it.</summary>
 public sealed class DrawingWarmUpTests
 {
     [Fact]
-    public void Each_piece_of_the_warm_up_leaves_the_canvas_placed_and_clipped_as_the_frame_had_it_until_none_is_left()
+    public void Each_loaded_scene_and_template_copied_is_drawn_once_a_scale_leaving_the_canvas_and_the_kept_art_as_they_were()
     {
-        using var engine = new HeadlessEngine();
+        using var game = HeadlessGame.Start();
         using var surface = SKSurface.Create(new SKImageInfo(Screen.Width, Screen.Height));
         using var painter = new Painter();
-        using var warmUp = new DrawingWarmUp();
-        var canvas = surface.Canvas;
-        canvas.Translate(12, 30);
-        canvas.Scale(0.5f);
-        canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
-        painter.Begin(canvas, 0.5f);
+        var canvas = Begin(surface, painter, scale: 0.5f).Canvas;
         var (saves, matrix, clip) = (canvas.SaveCount, canvas.TotalMatrix, canvas.DeviceClipBounds);
+        var kept = painter.ArtKept;
 
-        var pieces = 0;
-        do
-        {
-            pieces++;
-            warmUp.DrawNext(painter);
-            Assert.Equal((saves, matrix, clip), (canvas.SaveCount, canvas.TotalMatrix, canvas.DeviceClipBounds));
-        }
-        while (!warmUp.IsDone && pieces < 100);
+        var drawn = game.Context.WarmUp(painter);
 
-        Assert.True(warmUp.IsDone);
-        Assert.False(warmUp.DrawNext(painter));
+        Assert.Equal((saves, matrix, clip), (canvas.SaveCount, canvas.TotalMatrix, canvas.DeviceClipBounds));
+        Assert.Equal(kept, painter.ArtKept);
+        Assert.Contains("logo", drawn);
+        Assert.Contains("panels/splash", drawn);
+        Assert.Contains("panels/lobby", drawn);
+        Assert.DoesNotContain("panels/battle", drawn);
+        Assert.Empty(game.Context.WarmUp(Begin(surface, painter, scale: 0.5f)));
+
+        // A resize draws again what the loaded scenes show, at the new scale; a life's screens wait for the life to load.
+        Assert.Equal(drawn.Order(), game.Context.WarmUp(Begin(surface, painter, scale: 0.75f)).Order());
+        game.Click("Start a life");
+        game.Step(60);
+        var life = game.Context.WarmUp(Begin(surface, painter, scale: 0.75f));
+        Assert.Contains("panels/battle", life);
+        Assert.Contains("units/hero", life);
+        Assert.Empty(game.Errors);
+    }
+
+    private static Painter Begin(SKSurface surface, Painter painter, float scale)
+    {
+        var canvas = surface.Canvas;
+        canvas.RestoreToCount(1);
+        canvas.ResetMatrix();
+        canvas.Save();
+        canvas.Translate(12, 30);
+        canvas.Scale(scale);
+        canvas.ClipRect(SKRect.Create(Screen.Width, Screen.Height));
+        painter.Begin(canvas, scale);
+        return painter;
     }
 }

@@ -27,6 +27,8 @@ public sealed class Slider : Component
 
     public Observable<float> Changed => _changed;
 
+    internal RectNode? Fill => _fill;
+
     /// <summary>Kept between 0 and <see cref="MaxValue"/>. The share of nothing, 0 / 0, counts as 0.</summary>
     public float Value
     {

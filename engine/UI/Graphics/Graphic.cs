@@ -24,6 +24,9 @@ public abstract class Graphic : RectComponent
         }
     }
 
+    /// <summary>Lets go of what it keeps for drawing, for a graphic of a branch that never entered a scene.</summary>
+    internal void Release() => OnDestroy();
+
     /// <param name="area">The node's rectangle around its pivot, with y pointing down.</param>
     /// <param name="opacity">The alpha of <see cref="Color"/>, times that of the groups above.</param>
     protected abstract void Draw(Painter painter, SKRect area, float opacity);
