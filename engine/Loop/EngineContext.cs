@@ -11,6 +11,9 @@ public sealed class EngineContext : IDisposable
     /// <summary>How long quitting waits for the requests under way, a second try at the shipped address included.</summary>
     private static readonly TimeSpan LastRequestsLimit = TimeSpan.FromSeconds(1);
 
+    /// <summary>The longest frame of that wait, so that work posted to the loop meanwhile waits no longer than in play.</summary>
+    private static readonly TimeSpan LastRequestsFrame = TimeSpan.FromSeconds(1 / 60.0);
+
     private readonly LocalState _locals = new();
     private readonly LoopSynchronizationContext _loop = new();
     private bool _disposed;
@@ -140,7 +143,8 @@ public sealed class EngineContext : IDisposable
              waited < LastRequestsLimit && underWay.Any(request => !request.IsCompleted);
              waited = Stopwatch.GetElapsedTime(start))
         {
-            requests.WaitForAnExchange(LastRequestsLimit - waited);
+            var left = LastRequestsLimit - waited;
+            requests.WaitForAnExchange(left < LastRequestsFrame ? left : LastRequestsFrame);
             var now = Stopwatch.GetTimestamp();
             clock.Advance((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             lastFrame = now;
