@@ -27,7 +27,7 @@ public sealed class BackendLink : IDisposable
 
     public void Dispose()
     {
-        // The save on quitting has only just started its upload.
+        // The game has waited for its last requests a moment at most; one it gave up on may still reach this backend.
         SpinWait.SpinUntil(() => !Network.IsBusy, LastRequestsLimit);
         Network.Dispose();
         _server?.Dispose();

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using R3;
 
 namespace Qel.Engine;
@@ -6,6 +7,12 @@ namespace Qel.Engine;
 public sealed class EngineContext : IDisposable
 {
     private static readonly AsyncLocal<EngineContext?> Ambient = new();
+
+    /// <summary>How long quitting waits for the requests under way, a second try at the shipped address included.</summary>
+    private static readonly TimeSpan LastRequestsLimit = TimeSpan.FromSeconds(1);
+
+    /// <summary>The longest frame of that wait, so that work posted to the loop meanwhile waits no longer than in play.</summary>
+    private static readonly TimeSpan LastRequestsFrame = TimeSpan.FromSeconds(1 / 60.0);
 
     private readonly LocalState _locals = new();
     private readonly LoopSynchronizationContext _loop = new();
@@ -108,12 +115,15 @@ public sealed class EngineContext : IDisposable
 
     public void SetPaused(bool paused) => Broadcast(component => component.OnPauseChanged(paused));
 
-    /// <summary>Quits: components hear of it while everything still stands, then the scenes go, the newest first.</summary>
+    /// <summary>
+    /// Quits: components hear of it while everything still stands, the requests under way get a moment to end, then the
+    /// scenes go, the newest first.
+    /// </summary>
     public void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
-        EndGame();
+        EndGame(isQuitting: true);
         _locals.Dispose();
         SynchronizationContext.SetSynchronizationContext(null);
         Ambient.Value = null;
@@ -125,19 +135,45 @@ public sealed class EngineContext : IDisposable
         Logged?.Invoke(entry);
     }
 
-    private void EndGame()
+    private void EndGame(bool isQuitting)
     {
         Broadcast(component => component.OnQuit());
         Quitting.OnNext(Unit.Default);
+        if (isQuitting) FinishRequests();
         _locals.Get<SceneRegistry>().UnloadAll();
+    }
+
+    // No frame follows what quitting sends, to take its reply or to send it on to the shipped address where it failed. So,
+    // for a moment at most, frames run that only resume what waits on the loop, while game time stands still.
+    private void FinishRequests()
+    {
+        var requests = _locals.Get<RequestsUnderWay>();
+        var underWay = requests.Requests();
+        var clock = _locals.Get<FrameClock>();
+        clock.Scale = 0;
+        var start = Stopwatch.GetTimestamp();
+        var lastFrame = start;
+        for (var waited = TimeSpan.Zero;
+             waited < LastRequestsLimit && underWay.Any(request => !request.IsCompleted);
+             waited = Stopwatch.GetElapsedTime(start))
+        {
+            var left = LastRequestsLimit - waited;
+            requests.WaitForAnExchange(left < LastRequestsFrame ? left : LastRequestsFrame);
+            var now = Stopwatch.GetTimestamp();
+            clock.Advance((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            lastFrame = now;
+            _loop.RunPosted();
+            _locals.Get<FrameWaiters>().Resume();
+        }
     }
 
     // The engine keeps its assets and its clock. What still waited on the loop, and all state above the engine, is dropped.
     private void Restart(string scene)
     {
         RestartScene = null;
-        EndGame();
-        _locals.Drop(local => local is FrameWaiters or LoopWork or TweenRunner || local.GetType().Assembly != GetType().Assembly);
+        EndGame(isQuitting: false);
+        _locals.Drop(local => local is FrameWaiters or LoopWork or TweenRunner or RequestsUnderWay
+            || local.GetType().Assembly != GetType().Assembly);
         Input.Captures.Clear();
         _locals.Get<SceneWarmUps>().Forget();
         Time.Scale = 1;

@@ -49,9 +49,18 @@ public sealed class ApiClient(string address, string under = "")
     /// Whether a success's parsed body holds all that the caller needs. One that doesn't, from an address that came from
     /// elsewhere, is a body that doesn't read; the shipped address's is the caller's to judge.
     /// </param>
-    public async Task<HttpReply<T>> SendAsync<T>(
+    public Task<HttpReply<T>> SendAsync<T>(
         HttpMethod method, string path, HttpContent? body, Func<string, T>? parse, Func<T, bool>? isWhole = null,
         params (string, string)[] headers)
+    {
+        var request = SendOnceOrTwice(method, path, body, parse, isWhole, headers);
+        EngineContext.Local<RequestsUnderWay>().AddRequest(request);
+        return request;
+    }
+
+    private async Task<HttpReply<T>> SendOnceOrTwice<T>(
+        HttpMethod method, string path, HttpContent? body, Func<string, T>? parse, Func<T, bool>? isWhole,
+        (string, string)[] headers)
     {
         if (Fallback is not { } fallback) return await SendTo(address, method, path, body, parse, headers);
         if (IsFallingBack) return await SendTo(fallback, method, path, body, parse, headers);

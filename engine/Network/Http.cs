@@ -32,6 +32,7 @@ public static class Http
         var network = EngineContext.Current.Host.Network ?? throw new HttpRequestException("This host has no network.");
         using var giveUp = new CancellationTokenSource();
         var exchange = ExchangeAsync(network, request, parse, giveUp.Token);
+        EngineContext.Local<RequestsUnderWay>().AddExchange(exchange);
 
         // Looking once a frame makes replies arrive in the order of their requests, whichever thread finished first.
         do await Wait.NextFrame();

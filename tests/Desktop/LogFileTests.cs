@@ -25,6 +25,9 @@ public sealed class LogFileTests : IDisposable
                 { "global": [{ "uuid": "\u001b[31mgift\nFAKE LINE", "action": "SET_STATE", "message": "{\"Music\":" }] }
                 """);
             game.Play();
+
+            // As the desktop does, it quits while its network and its backend still stand.
+            game.Dispose();
         }
 
         const string Told = @"Can't apply the SET_STATE command '\u001b[31mgift\nFAKE LINE': ";
