@@ -24,15 +24,18 @@ public sealed class Camera : Component
 
     public Color Background { get; set; } = Color.Clear;
 
-    /// <summary>With a texture the camera draws wherever that is shown, and not on the screen.</summary>
+    /// <summary>
+    /// With a texture the camera draws wherever that is shown, and not on the screen. It takes the texture while it runs, so
+    /// a copy that never enters a scene, such as a warm-up's, leaves the texture to the camera that shows in it.
+    /// </summary>
     public RenderTexture? TargetTexture
     {
         get;
         set
         {
-            field?.Camera = null;
+            if (IsRunning) Release();
             field = value;
-            field?.Camera = this;
+            if (IsRunning) Claim();
         }
     }
 
@@ -113,9 +116,24 @@ public sealed class Camera : Component
             if (overlay is { IsRunning: true, RenderType: CameraRenderType.Overlay }) overlay.DrawOwnView(painter);
     }
 
-    protected override void OnEnable() => EngineContext.Local<Compositor>().Add(this);
+    protected override void OnEnable()
+    {
+        Claim();
+        EngineContext.Local<Compositor>().Add(this);
+    }
 
-    protected override void OnDisable() => EngineContext.Local<Compositor>().Cameras.Remove(this);
+    protected override void OnDisable()
+    {
+        Release();
+        EngineContext.Local<Compositor>().Cameras.Remove(this);
+    }
+
+    private void Claim() => TargetTexture?.Camera = this;
+
+    private void Release()
+    {
+        if (TargetTexture?.Camera == this) TargetTexture.Camera = null;
+    }
 
     private void DrawOwnView(Painter painter)
     {

@@ -100,6 +100,10 @@ public sealed class DrawingTests : IDisposable
 
         Assert.Equal(SKColors.Red, Pixel(x: 40, y: 60));
         Assert.Equal(SKColors.Black, Pixel(x: 20, y: 30));
+
+        // A copy of the stand that never enters a scene, as a warm-up draws one, leaves the texture to the running camera.
+        _ = new Framing(new Vector2(20, 30)).NewCamera(target: texture);
+        Assert.Equal(SKColors.Red, Pixel(x: 40, y: 60));
     }
 
     [Fact]
