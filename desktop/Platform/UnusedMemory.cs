@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Plenvara.Desktop;
 
 /// <summary>What the process holds and no longer uses: garbage, and the free pages of the C heap.</summary>
-public static class UnusedMemory
+public static partial class UnusedMemory
 {
     // glibc's M_MMAP_THRESHOLD, and the size it starts from.
     private const int MmapThreshold = -3;
@@ -74,9 +74,9 @@ public static class UnusedMemory
         }
     }
 
-    [DllImport("libc")]
-    private static extern int malloc_trim(nuint keep);
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint keep);
 
-    [DllImport("libc")]
-    private static extern int mallopt(int parameter, int value);
+    [LibraryImport("libc")]
+    private static partial int mallopt(int parameter, int value);
 }

@@ -7,7 +7,8 @@ internal static partial class PrivateFile
 {
     /// <summary>
     /// The calls of Linux and macOS that .NET doesn't offer: opening without following a link, file types, and renaming to a
-    /// name only while it is free.
+    /// name only while it is free. Their marshalling is generated with the rest of the code, so the published build has it
+    /// compiled ahead, and the claim of the data folder at launch waits for no compiler.
     /// </summary>
     private static partial class Posix
     {
@@ -120,41 +121,34 @@ internal static partial class PrivateFile
             return rename(from, to) == 0 ? 0 : Marshal.GetLastPInvokeError();
         }
 
-        [DllImport("libc", SetLastError = true)]
-        private static extern int rename(
-            [MarshalAs(UnmanagedType.LPUTF8Str)] string from, [MarshalAs(UnmanagedType.LPUTF8Str)] string to);
+        [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+        private static partial int rename(string from, string to);
 
-        [DllImport("libc", SetLastError = true)]
-        private static extern int renameat2(
-            int fromFolder, [MarshalAs(UnmanagedType.LPUTF8Str)] string from,
-            int toFolder, [MarshalAs(UnmanagedType.LPUTF8Str)] string to, uint flags);
+        [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+        private static partial int renameat2(int fromFolder, string from, int toFolder, string to, uint flags);
 
-        [DllImport("libc", SetLastError = true)]
-        private static extern int renamex_np(
-            [MarshalAs(UnmanagedType.LPUTF8Str)] string from, [MarshalAs(UnmanagedType.LPUTF8Str)] string to, uint flags);
+        [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+        private static partial int renamex_np(string from, string to, uint flags);
 
-        [DllImport("libc", SetLastError = true)]
-        private static extern int linkat(
-            int fromFolder, [MarshalAs(UnmanagedType.LPUTF8Str)] string from,
-            int toFolder, [MarshalAs(UnmanagedType.LPUTF8Str)] string to, int flags);
+        [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+        private static partial int linkat(int fromFolder, string from, int toFolder, string to, int flags);
 
-        [DllImport("libc", SetLastError = true)]
-        private static extern int unlink([MarshalAs(UnmanagedType.LPUTF8Str)] string path);
+        [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+        private static partial int unlink(string path);
 
-        [DllImport("libc", SetLastError = true)]
-        private static extern int open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+        [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+        private static partial int open(string path, int flags);
 
-        [DllImport("libc", SetLastError = true)]
-        private static extern int statx(
-            int directory, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, int mask, [Out] byte[] status);
+        [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+        private static partial int statx(int directory, string path, int flags, int mask, [Out] byte[] status);
 
-        [DllImport("libc", SetLastError = true)]
-        private static extern int fstat(int descriptor, [Out] byte[] status);
+        [LibraryImport("libc", SetLastError = true)]
+        private static partial int fstat(int descriptor, [Out] byte[] status);
 
-        [DllImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
-        private static extern int fstat_x64(int descriptor, [Out] byte[] status);
+        [LibraryImport("libc", EntryPoint = "fstat$INODE64", SetLastError = true)]
+        private static partial int fstat_x64(int descriptor, [Out] byte[] status);
 
-        [DllImport("libc", SetLastError = true)]
-        private static extern int flock(int descriptor, int operation);
+        [LibraryImport("libc", SetLastError = true)]
+        private static partial int flock(int descriptor, int operation);
     }
 }

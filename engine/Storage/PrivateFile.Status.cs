@@ -93,21 +93,19 @@ internal static partial class PrivateFile
                 BinaryPrimitives.ReadUInt32LittleEndian(status.AsSpan(140)),
                 BinaryPrimitives.ReadUInt64LittleEndian(status.AsSpan(32)));
 
-        [DllImport("libc", SetLastError = true)]
-        private static extern uint geteuid();
+        [LibraryImport("libc", SetLastError = true)]
+        private static partial uint geteuid();
 
-        [DllImport("libc", SetLastError = true)]
-        private static extern int openat(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+        [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+        private static partial int openat(int folder, string path, int flags);
 
-        [DllImport("libc", SetLastError = true)]
-        private static extern int fchmodat(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int mode, int flags);
+        [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+        private static partial int fchmodat(int folder, string path, int mode, int flags);
 
-        [DllImport("libc", SetLastError = true)]
-        private static extern int fstatat(
-            int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, [Out] byte[] status, int flags);
+        [LibraryImport("libc", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+        private static partial int fstatat(int folder, string path, [Out] byte[] status, int flags);
 
-        [DllImport("libc", EntryPoint = "fstatat$INODE64", SetLastError = true)]
-        private static extern int fstatat_x64(
-            int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, [Out] byte[] status, int flags);
+        [LibraryImport("libc", EntryPoint = "fstatat$INODE64", SetLastError = true, StringMarshalling = StringMarshalling.Utf8)]
+        private static partial int fstatat_x64(int folder, string path, [Out] byte[] status, int flags);
     }
 }
