@@ -33,17 +33,23 @@ internal sealed class SceneWarmUps
     /// Draws the pieces of each scene that is loaded, and of each template met, that have not been drawn at the painter's
     /// scale, and answers the names of what it drew.
     /// </summary>
-    public List<string> Draw(Painter painter)
+    /// <remarks>A frame with nothing new to draw allocates nothing.</remarks>
+    public IReadOnlyList<string> Draw(Painter painter)
     {
+        // A scene's pieces are met as it loads.
+        var loaded = Scene.Loaded;
+        for (var i = 0; i < loaded.Count; i++)
+        {
+            if (!_scenes.TryGetValue(loaded[i].Name, out var pieces)) continue;
+            for (var j = 0; j < pieces.Count; j++) Meet(pieces[j]);
+        }
+
+        if (!IsAnyDue(painter.Scale)) return [];
+
         List<string> drawn = [];
         painter.StandsInForArt = true;
         try
         {
-            // A scene's pieces are met as it loads.
-            foreach (var (scene, pieces) in _scenes)
-                if (Scene.Loaded.Any(loaded => loaded.Name == scene))
-                    foreach (var piece in pieces) Meet(piece);
-
             // A piece may make copies of templates, which are met as it draws.
             for (var i = 0; i < _met.Count; i++)
             {
@@ -74,6 +80,14 @@ internal sealed class SceneWarmUps
             _met[index].DrawAmongOthers(painter, opacity: isCut ? 1 : 0.5f, isCut);
             (painter.Canvas.Context as GRContext)?.Flush();
         }
+    }
+
+    private bool IsAnyDue(float scale)
+    {
+        foreach (var piece in _met)
+            if (!_drawnAt.TryGetValue(piece.Name, out var drawnAt) || drawnAt != scale) return true;
+
+        return false;
     }
 
     private bool IsDrawn(string key, Painter painter)
