@@ -50,18 +50,18 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
     }
 
     /// <summary>
-    /// Has the scenes that the next frame draws warm up their drawing, if they have not at the window's scale: as a scene
-    /// loads, behind the splash or the loading screen, and after a resize.
+    /// Warms up the drawing of what the next frame may draw that has not been at the window's scale: a scene as it loads,
+    /// behind the splash or the loading screen, a template as its first copy is made, and all of it after a resize.
     /// </summary>
     private void WarmUp()
     {
         var (known, started) = (window.ProgramsBuilt, Stopwatch.GetTimestamp());
-        var scenes = window.WarmUp(engine);
-        if (scenes.Count == 0) return;
+        var pieces = window.WarmUp(engine);
+        if (pieces.Count == 0) return;
 
         var took = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        var named = scenes.Count <= NamedPieces ? string.Join(", ", scenes) : $"{string.Join(", ", scenes.Take(NamedPieces))}…";
-        Log.Info($"The drawing is warmed up at {window.Scale:0.###} pixels a unit for {scenes.Count} pieces ({named}): " +
+        var named = pieces.Count <= NamedPieces ? string.Join(", ", pieces) : $"{string.Join(", ", pieces.Take(NamedPieces))}…";
+        Log.Info($"The drawing is warmed up at {window.Scale:0.###} pixels a unit for {pieces.Count} pieces ({named}): " +
             $"{window.ProgramsBuilt - known} GPU programs built in {took:0} ms, {window.ProgramsBuilt} in all");
     }
 
