@@ -114,14 +114,26 @@ public sealed unsafe class GameWindow : IDisposable
     /// Draws what the game's warm-up has not drawn at the window's scale, where it is never shown, for the next frame clears
     /// it, and has the GPU build its programs now. Answers the pieces drawn.
     /// </summary>
+    /// <remarks>It draws into one pixel: the programs are what it is for, and the next frame clears what it drew.</remarks>
     public IReadOnlyList<string> WarmUp(EngineContext engine)
     {
-        if (_surface.Gpu is not { } gpu) return [];
+        if (_surface.Gpu is not { } gpu || !engine.IsWarmUpDue(Scale)) return [];
 
-        var drawn = engine.WarmUp(BeginFrame());
-        _painter.Canvas.RestoreToCount(1);
+        var painter = BeginFrame();
         gpu.Flush();
-        return drawn;
+        OnePixel.IsOn = true;
+        try
+        {
+            var drawn = engine.WarmUp(painter);
+            _painter.Canvas.RestoreToCount(1);
+            gpu.Flush();
+            return drawn;
+        }
+        finally
+        {
+            OnePixel.IsOn = false;
+            gpu.ResetContext();
+        }
     }
 
     /// <summary>Physical pixels to a unit of the game's screen, as the next frame will draw it.</summary>

@@ -104,6 +104,13 @@ public sealed class EngineContext : IDisposable
         return _locals.Get<SceneWarmUps>().Draw(painter);
     }
 
+    /// <summary>Whether the next warm-up at the scale has anything to draw.</summary>
+    public bool IsWarmUpDue(float scale)
+    {
+        MakeCurrent();
+        return _locals.Get<SceneWarmUps>().IsDue(scale);
+    }
+
     /// <summary>Has a piece drawn by the next warm-up at each scale, from now on.</summary>
     internal void Meet(WarmUpPiece piece) => _locals.Get<SceneWarmUps>().Meet(piece);
 

@@ -36,15 +36,7 @@ internal sealed class SceneWarmUps
     /// <remarks>A frame with nothing new to draw allocates nothing.</remarks>
     public IReadOnlyList<string> Draw(Painter painter)
     {
-        // A scene's pieces are met as it loads.
-        var loaded = Scene.Loaded;
-        for (var i = 0; i < loaded.Count; i++)
-        {
-            if (!_scenes.TryGetValue(loaded[i].Name, out var pieces)) continue;
-            for (var j = 0; j < pieces.Count; j++) Meet(pieces[j]);
-        }
-
-        if (!IsAnyDue(painter.Scale)) return [];
+        if (!IsDue(painter.Scale)) return [];
 
         List<string> drawn = [];
         painter.StandsInForArt = true;
@@ -82,8 +74,17 @@ internal sealed class SceneWarmUps
         }
     }
 
-    private bool IsAnyDue(float scale)
+    /// <summary>Whether a piece is to be drawn at the scale: one met that has not been drawn at it.</summary>
+    public bool IsDue(float scale)
     {
+        // A scene's pieces are met as it loads.
+        var loaded = Scene.Loaded;
+        for (var i = 0; i < loaded.Count; i++)
+        {
+            if (!_scenes.TryGetValue(loaded[i].Name, out var pieces)) continue;
+            for (var j = 0; j < pieces.Count; j++) Meet(pieces[j]);
+        }
+
         foreach (var piece in _met)
             if (!_drawnAt.TryGetValue(piece.Name, out var drawnAt) || drawnAt != scale) return true;
 
