@@ -14,6 +14,7 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
 
     private readonly InputTranslator _input = new(engine.Input, window);
     private readonly FrameLimiter _limiter = new();
+    private readonly WarmUpRun _warmUp = new();
     private bool _isClosed;
     private bool _isMinimised;
 
@@ -43,26 +44,31 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
             sound.Update();
             window.TakesText = engine.Input.WantsText;
 
-            if (window.HasGpu) WarmUp();
-            DrawWatched();
+            // The game goes on while the warm-up holds the screen as it was, so a loading screen's work goes on too.
+            if (!window.HasGpu || IsWarmedUp()) DrawWatched();
             _limiter.Wait(Application.TargetFrameRate);
         }
     }
 
     /// <summary>
-    /// Warms up the drawing of what the next frame may draw that has not been at the window's scale: a scene as it loads,
-    /// behind the splash or the loading screen, a template as its first copy is made, and all of it after a resize.
+    /// Warms up the drawing of what the next frame may draw that has not been at the window's scale, for what is left of
+    /// the frame's time: a scene as it loads, behind the splash or the loading screen, a template as its first copy is made,
+    /// and all of it after a resize. Answers whether all of it is done, so that the frame may be drawn.
     /// </summary>
-    private void WarmUp()
+    private bool IsWarmedUp()
     {
-        var (known, started) = (window.ProgramsBuilt, Stopwatch.GetTimestamp());
-        var pieces = window.WarmUp(engine);
-        if (pieces.Count == 0) return;
+        if (!engine.IsWarmUpDue(window.Scale)) return true;
 
-        var took = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
-        var named = pieces.Count <= NamedPieces ? string.Join(", ", pieces) : $"{string.Join(", ", pieces.Take(NamedPieces))}…";
-        Log.Info($"The drawing is warmed up at {window.Scale:0.###} pixels a unit for {pieces.Count} pieces ({named}): " +
-            $"{window.ProgramsBuilt - known} GPU programs built in {took:0} ms, {window.ProgramsBuilt} in all");
+        var (known, started) = (window.ProgramsBuilt, Stopwatch.GetTimestamp());
+        var pieces = window.WarmUp(engine, _limiter.Left(Application.TargetFrameRate));
+        _warmUp.Add(pieces, window.ProgramsBuilt - known, Stopwatch.GetElapsedTime(started));
+        if (engine.IsWarmUpDue(window.Scale)) return false;
+
+        var (names, programs, took, frames) = _warmUp.End();
+        var named = names.Count <= NamedPieces ? string.Join(", ", names) : $"{string.Join(", ", names.Take(NamedPieces))}…";
+        Log.Info($"The drawing is warmed up at {window.Scale:0.###} pixels a unit for {names.Count} pieces ({named}): " +
+            $"{programs} GPU programs built in {took.TotalMilliseconds:0} ms over {frames} steps, {window.ProgramsBuilt} in all");
+        return true;
     }
 
     /// <summary>

@@ -115,7 +115,10 @@ public sealed unsafe class GameWindow : IDisposable
     /// it, and has the GPU build its programs now. Answers the pieces drawn.
     /// </summary>
     /// <remarks>It draws into one pixel: the programs are what it is for, and the next frame clears what it drew.</remarks>
-    public IReadOnlyList<string> WarmUp(EngineContext engine)
+    public IReadOnlyList<string> WarmUp(EngineContext engine) => WarmUp(engine, TimeSpan.MaxValue);
+
+    /// <summary>The same, for the time given, after a first step: see <see cref="EngineContext.WarmUp(Painter, TimeSpan)"/>.</summary>
+    public IReadOnlyList<string> WarmUp(EngineContext engine, TimeSpan spare)
     {
         if (_surface.Gpu is not { } gpu || !engine.IsWarmUpDue(Scale)) return [];
 
@@ -124,7 +127,7 @@ public sealed unsafe class GameWindow : IDisposable
         OnePixel.IsOn = true;
         try
         {
-            var drawn = engine.WarmUp(painter);
+            var drawn = engine.WarmUp(painter, spare);
             _painter.Canvas.RestoreToCount(1);
             gpu.Flush();
             return drawn;

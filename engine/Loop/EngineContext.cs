@@ -98,10 +98,16 @@ public sealed class EngineContext : IDisposable
     /// warm-up of each scene loaded and of each template of which a copy has been made, and answers the pieces it drew. A
     /// host with a GPU calls it before each frame.
     /// </summary>
-    public IReadOnlyList<string> WarmUp(Painter painter)
+    public IReadOnlyList<string> WarmUp(Painter painter) => WarmUp(painter, TimeSpan.MaxValue);
+
+    /// <summary>
+    /// The same, a step and then as many more as the time given allows, and answers the pieces it finished: while <see
+    /// cref="IsWarmUpDue"/>, the host draws no frame, for a frame could show what is not yet drawn.
+    /// </summary>
+    public IReadOnlyList<string> WarmUp(Painter painter, TimeSpan spare)
     {
         MakeCurrent();
-        return _locals.Get<SceneWarmUps>().Draw(painter);
+        return _locals.Get<SceneWarmUps>().Draw(painter, spare);
     }
 
     /// <summary>Whether the next warm-up at the scale has anything to draw.</summary>

@@ -68,11 +68,7 @@ public sealed class DrawingWarmUp : IDisposable
     public bool IsDone => _next == Pieces.Length;
 
     /// <summary>All of it, as a piece of a scene's warm-up.</summary>
-    public static WarmUpPiece Piece => WarmUpPiece.Drawn("kinds", painter =>
-    {
-        using var warmUp = new DrawingWarmUp();
-        while (!warmUp.IsDone) warmUp.DrawNext(painter);
-    });
+    public static WarmUpPiece Piece => WarmUpPiece.InSteps("kinds", Steps);
 
     /// <summary>
     /// Draws the next piece on the painter's canvas, and leaves the canvas as it found it but for what it drew, which the
@@ -96,6 +92,16 @@ public sealed class DrawingWarmUp : IDisposable
     {
         _kinds?.Dispose();
         _rubbing.Dispose();
+    }
+
+    private static IEnumerable<bool> Steps(Painter painter)
+    {
+        using var warmUp = new DrawingWarmUp();
+        while (!warmUp.IsDone)
+        {
+            warmUp.DrawNext(painter);
+            yield return true;
+        }
     }
 
     // A bar's or a panel's fills within round masks, and a bar's fill nearly empty.

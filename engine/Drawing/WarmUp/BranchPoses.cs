@@ -2,7 +2,10 @@ using SkiaSharp;
 
 namespace Qel.Engine;
 
-/// <summary>Draws a branch that no scene holds in the poses its screens will show it in, for a warm-up.</summary>
+/// <summary>
+/// Draws a branch that no scene holds in the poses its screens will show it in, for a warm-up, a step at a time: each step
+/// sends what it drew and leaves the canvas as it found it, so that the next may come in a later frame.
+/// </summary>
 internal static class BranchPoses
 {
     // A frame can land anywhere near a key, so each is drawn as it is neared: a frame, a tenth and a hundredth of one
@@ -24,23 +27,22 @@ internal static class BranchPoses
     // And then well under way, and full.
     private static readonly float[] Shares = [0.3f, 1];
 
-    public static void Draw(List<RectNode> branches, Painter painter, Action<RectNode>[] poses) =>
+    public static IEnumerable<bool> Draw(List<RectNode> branches, Painter painter, Action<RectNode>[] poses) =>
         Releasing(branches, branch => DrawPoses(branch, painter, poses));
 
     /// <summary>
     /// Draws canvases that stand in the world as the poses of a branch, and again a hair larger, as the camera's depth
     /// draws them, between pixels.
     /// </summary>
-    public static void DrawInWorld(List<RectNode> canvases, Painter painter, Action<RectNode>[] poses) =>
-        Releasing(canvases, branch =>
+    public static IEnumerable<bool> DrawInWorld(List<RectNode> canvases, Painter painter, Action<RectNode>[] poses) =>
+        Releasing(canvases, branch => DrawPoses(branch, painter, poses).Concat(DrawSliders(branch, painter, grown =>
         {
-            DrawPoses(branch, painter, poses);
             var canvas = painter.Canvas;
             canvas.Save();
             canvas.Scale(InDepth);
-            BetweenPixels(painter, () => DrawSliders(branch, painter));
+            BetweenPixels(painter, () => DrawEachWay(grown, painter));
             canvas.Restore();
-        });
+        })));
 
     /// <summary>
     /// Draws the branches at rest, and leaves them to be sent with what else is drawn; if asked, cut off below their middle
@@ -74,10 +76,31 @@ internal static class BranchPoses
             }
             finally
             {
-                // What it keeps for drawing may live on the GPU, and must go before the GPU's context does.
-                foreach (var graphic in branch.FindAll<Graphic>()) graphic.Release();
+                Release(branch);
             }
         }
+    }
+
+    // Also when a warm-up stops before its last step.
+    private static IEnumerable<bool> Releasing(List<RectNode> branches, Func<RectNode, IEnumerable<bool>> draw)
+    {
+        foreach (var branch in branches)
+        {
+            try
+            {
+                foreach (var step in draw(branch)) yield return step;
+            }
+            finally
+            {
+                Release(branch);
+            }
+        }
+    }
+
+    // What it keeps for drawing may live on the GPU, and must go before the GPU's context does.
+    private static void Release(RectNode branch)
+    {
+        foreach (var graphic in branch.FindAll<Graphic>()) graphic.Release();
     }
 
     private static void ShowWords(RectNode branch)
@@ -86,11 +109,13 @@ internal static class BranchPoses
             if (label.Text.Length == 0) label.Text = label.Key ?? "Aa";
     }
 
-    private static void DrawPoses(RectNode branch, Painter painter, Action<RectNode>[] poses)
+    private static IEnumerable<bool> DrawPoses(RectNode branch, Painter painter, Action<RectNode>[] poses)
     {
         ShowWords(branch);
         DrawBoth(branch, painter);
+        yield return true;
         BetweenPixels(painter, () => DrawBoth(branch, painter));
+        yield return true;
 
         // A clip moves only what is at and below its animator, which is all that its poses draw, where it stands: each on
         // its own, and then all of them at once, as a frame sends a pose among others.
@@ -110,37 +135,54 @@ internal static class BranchPoses
                         foreach (var each in clips) each.PoseAtRest();
                         clip.PoseAt(time);
                         Canvas.DrawDetached(moved, painter, sendsEach: false, isLaidOut: moved != branch);
-                        if (isAlone) Send(painter);
+                        if (!isAlone) continue;
+
+                        Send(painter);
+                        yield return true;
                     }
 
                     Send(painter);
+                    yield return true;
                 }
             }
         }
 
         foreach (var each in clips) each.PoseAtRest();
-        DrawSliders(branch, painter);
+        foreach (var step in DrawSliders(branch, painter, grown => DrawEachWay(grown, painter))) yield return step;
         foreach (var pose in poses)
         {
             pose(branch);
             DrawBoth(branch, painter);
+            yield return true;
         }
     }
 
-    private static void DrawSliders(RectNode branch, Painter painter)
+    // Each of the branch's bars, filled to each share that a bar passes through as it grows, a step each.
+    private static IEnumerable<bool> DrawSliders(RectNode branch, Painter painter, Action<RectNode> draw)
     {
         foreach (var slider in branch.FindAll<Slider>())
         {
             var value = slider.Value;
-            foreach (var share in Growing(slider, painter.Scale))
+            try
             {
-                slider.Value = share * slider.MaxValue;
-                DrawBoth(branch, painter);
-                BetweenPixels(painter, () => DrawTogether(branch, painter));
+                foreach (var share in Growing(slider, painter.Scale))
+                {
+                    slider.Value = share * slider.MaxValue;
+                    draw(branch);
+                    yield return true;
+                }
             }
-
-            slider.Value = value;
+            finally
+            {
+                slider.Value = value;
+            }
         }
+    }
+
+    private static void DrawEachWay(RectNode branch, Painter painter)
+    {
+        DrawBoth(branch, painter);
+        BetweenPixels(painter, () => DrawTogether(branch, painter));
     }
 
     // What a pose looks like to the GPU: where the branch stands doesn't matter, and any fade is one, but how small it grows
