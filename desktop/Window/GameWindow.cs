@@ -117,7 +117,9 @@ public sealed unsafe class GameWindow : IDisposable
     /// <remarks>It draws into one pixel: the programs are what it is for, and the next frame clears what it drew.</remarks>
     public IReadOnlyList<string> WarmUp(EngineContext engine) => WarmUp(engine, TimeSpan.MaxValue);
 
-    /// <summary>The same, for the time given, after a first step: see <see cref="EngineContext.WarmUp(Painter, TimeSpan)"/>.</summary>
+    /// <summary>
+    /// The same, for the time given after a first step: see <see cref="EngineContext.WarmUp(Painter, TimeSpan)"/>.
+    /// </summary>
     public IReadOnlyList<string> WarmUp(EngineContext engine, TimeSpan spare)
     {
         if (_surface.Gpu is not { } gpu || !engine.IsWarmUpDue(Scale)) return [];

@@ -25,8 +25,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
         if (_context is null) return;
 
         // GLX answers with an address for any name at all, and Skia crashes on calling a made-up EGL function.
-        _functions = GRGlInterface.Create(name =>
-            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : OnePixel.Through(name, ProgramCount.Through(name, SDL_GL_GetProcAddress(name))));
+        _functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal)
+            ? 0
+            : OnePixel.Through(name, ProgramCount.Through(name, SDL_GL_GetProcAddress(name))));
         Gpu = _functions is null ? null : GRContext.CreateGl(_functions);
     }
 

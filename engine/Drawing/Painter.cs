@@ -17,6 +17,7 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
 
     private const int FlashSteps = 16;
     private const float StandInSide = 96;
+    private const float PaddedStandInPixels = 64;
     private const int MostFilters = 1024;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -26,6 +27,7 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
     private readonly SKPaint _paint = new();
     private List<(Sprite Sprite, float Zoom)>? _ahead;
     private Raster? _standIn;
+    private Raster? _paddedStandIn;
     private int _aheadLeft;
 
     /// <summary>In screen units with y pointing down, as Skia has it.</summary>
@@ -72,12 +74,15 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
         if (_ahead is not null && !DrawsAhead(sprite, zoom)) return;
 
         var isStoodIn = StandsInForArt && !_rasters.Has(sprite, zoom);
-        DrawRaster(isStoodIn ? StandIn() : _rasters.Get(sprite, zoom, Scale), destination, tint, flash);
+        DrawRaster(isStoodIn ? StandIn(_rasters.IsPadded(sprite, zoom, Scale)) : _rasters.Get(sprite, zoom, Scale),
+            destination, tint, flash);
     }
 
     /// <summary>
     /// While true, art that is not kept as pixels is drawn from one picture made for that, as a warm-up draws it: what the
-    /// GPU does with art is the same whatever it shows, and the screens' own pictures are made as they first show.
+    /// GPU does with art is the same whatever it shows, and the screens' own pictures are made as they first show. The art's
+    /// own pictures would have an edge past their area at some sizes, which takes the GPU a program of its own to leave out,
+    /// and so does the picture that stands in for them.
     /// </summary>
     internal bool StandsInForArt { get; set; }
 
@@ -145,22 +150,26 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
         DropFilters();
     }
 
-    private Raster StandIn()
+    private Raster StandIn(bool isPadded)
     {
-        if (_standIn is { } made) return made;
+        if ((isPadded ? _paddedStandIn : _standIn) is { } made) return made;
 
+        // A side of so many pixels is a power of two, and so made with an edge past it.
+        var side = isPadded ? PaddedStandInPixels / Scale : StandInSide;
         using var recorder = new SKPictureRecorder();
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        var area = SKRect.Create(StandInSide, StandInSide);
-        recorder.BeginRecording(area).DrawCircle(area.MidX, area.MidY, StandInSide / 2.5f, paint);
+        var area = SKRect.Create(side, side);
+        recorder.BeginRecording(area).DrawCircle(area.MidX, area.MidY, side / 2.5f, paint);
         using var picture = recorder.EndRecording();
-        return (_standIn = _rasters.Rasterise(picture, area, Scale)).Value;
+        var raster = _rasters.Rasterise(picture, area, Scale);
+        return (isPadded ? _paddedStandIn = raster : _standIn = raster).Value;
     }
 
     private void DropStandIn()
     {
         _standIn?.Image.Dispose();
-        _standIn = null;
+        _paddedStandIn?.Image.Dispose();
+        (_standIn, _paddedStandIn) = (null, null);
     }
 
     private SKPaint? PaintFor(Color tint, float flash)

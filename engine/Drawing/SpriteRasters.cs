@@ -31,6 +31,15 @@ internal sealed class SpriteRasters(GRContext? gpu)
 
     public bool Has(Sprite sprite, float zoom) => _kept.ContainsKey((sprite, StepOf(zoom)));
 
+    /// <summary>
+    /// Whether the sprite's pictures at the zoom are made with an edge past their area: see <see cref="Rasterise"/>.
+    /// </summary>
+    public bool IsPadded(Sprite sprite, float zoom, float pixelsPerUnit)
+    {
+        var size = Pixels(new Vector2(sprite.Size.X, sprite.Size.Y), ScaleAt(StepOf(zoom), pixelsPerUnit));
+        return BitOperations.IsPow2((int)size.X) || BitOperations.IsPow2((int)size.Y);
+    }
+
     public Raster Get(Sprite sprite, float zoom, float pixelsPerUnit)
     {
         var step = StepOf(zoom);
@@ -46,8 +55,7 @@ internal sealed class SpriteRasters(GRContext? gpu)
             return known.Value.Raster;
         }
 
-        var scale = pixelsPerUnit * MathF.Pow(2, step / StepsPerDoubling);
-        var raster = Rasterise(sprite.Picture, SKRect.Create(sprite.Size.X, sprite.Size.Y), scale);
+        var raster = Rasterise(sprite.Picture, SKRect.Create(sprite.Size.X, sprite.Size.Y), ScaleAt(step, pixelsPerUnit));
         var kept = new Kept((sprite, step), raster, _frame);
         _kept[kept.Key] = _byLastUse.AddFirst(kept);
         Bytes += kept.Bytes;
@@ -79,8 +87,7 @@ internal sealed class SpriteRasters(GRContext? gpu)
     /// </remarks>
     public Raster Rasterise(SKPicture picture, SKRect area, float scale)
     {
-        var size = Vector2.Round(new Vector2(area.Width, area.Height) * scale);
-        size = Vector2.Clamp(size, Vector2.One, new Vector2(LongestSide));
+        var size = Pixels(new Vector2(area.Width, area.Height), scale);
         var pixels = new Vector2(OffPowerOfTwo(size.X), OffPowerOfTwo(size.Y));
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         surface.Canvas.Scale(size.X / area.Width, size.Y / area.Height);
@@ -106,6 +113,11 @@ internal sealed class SpriteRasters(GRContext? gpu)
         for (var y = 0; y < height; y++) all.Slice(y * across + width, across - width).Fill(all[y * across + width - 1]);
         for (var y = height; y < pixels.Height; y++) all.Slice((height - 1) * across, across).CopyTo(all[(y * across)..]);
     }
+
+    private static Vector2 Pixels(Vector2 area, float scale) =>
+        Vector2.Clamp(Vector2.Round(area * scale), Vector2.One, new Vector2(LongestSide));
+
+    private static float ScaleAt(int step, float pixelsPerUnit) => pixelsPerUnit * MathF.Pow(2, step / StepsPerDoubling);
 
     private static float OffPowerOfTwo(float side)
     {

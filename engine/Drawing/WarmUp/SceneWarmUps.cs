@@ -89,7 +89,9 @@ internal sealed class SceneWarmUps
         return finished;
     }
 
-    /// <summary>Whether anything is to be drawn at the scale: a piece met that has not been drawn at it, or one under way.</summary>
+    /// <summary>
+    /// Whether anything is to be drawn at the scale: a piece met that has not been drawn at it, or one under way.
+    /// </summary>
     public bool IsDue(float scale)
     {
         if (_steps is not null) return true;
