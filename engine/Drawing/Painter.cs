@@ -17,7 +17,9 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
 
     private const int FlashSteps = 16;
     private const float StandInSide = 96;
-    private const float PaddedStandInPixels = 64;
+
+    // Pixels across the side of a stand-in with an edge past it: a power of two.
+    private const int PaddedSide = 64;
     private const int MostFilters = 1024;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -26,8 +28,8 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
     private readonly Dictionary<(uint Multiply, uint Add), SKColorFilter> _filters = [];
     private readonly SKPaint _paint = new();
     private List<(Sprite Sprite, float Zoom)>? _ahead;
-    private Raster? _standIn;
-    private Raster? _paddedStandIn;
+    // The picture drawn for art while warming up, and those drawn for art made with an edge past it, by where that edge is.
+    private readonly Raster?[] _standIns = new Raster?[4];
     private int _aheadLeft;
 
     /// <summary>In screen units with y pointing down, as Skia has it.</summary>
@@ -74,7 +76,7 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
         if (_ahead is not null && !DrawsAhead(sprite, zoom)) return;
 
         var isStoodIn = StandsInForArt && !_rasters.Has(sprite, zoom);
-        DrawRaster(isStoodIn ? StandIn(_rasters.IsPadded(sprite, zoom, Scale)) : _rasters.Get(sprite, zoom, Scale),
+        DrawRaster(isStoodIn ? StandIn(_rasters.Padding(sprite, zoom, Scale)) : _rasters.Get(sprite, zoom, Scale),
             destination, tint, flash);
     }
 
@@ -150,26 +152,30 @@ public sealed class Painter(GRContext? gpu = null) : IDisposable
         DropFilters();
     }
 
-    private Raster StandIn(bool isPadded)
+    private Raster StandIn((bool Across, bool Down) padding)
     {
-        if ((isPadded ? _paddedStandIn : _standIn) is { } made) return made;
+        var index = (padding.Across ? 1 : 0) + (padding.Down ? 2 : 0);
+        if (_standIns[index] is { } made) return made;
 
-        // A side of so many pixels is a power of two, and so made with an edge past it.
-        var side = isPadded ? PaddedStandInPixels / Scale : StandInSide;
+        // The GPU leaves the edge out on the side it lies on, or on both, by a program for each, and so a side without one is
+        // kept off a power of two.
+        var side = (int)MathF.Round(StandInSide * Scale);
+        if (BitOperations.IsPow2(side)) side++;
+        var area = SKRect.Create((padding.Across ? PaddedSide : side) / Scale, (padding.Down ? PaddedSide : side) / Scale);
         using var recorder = new SKPictureRecorder();
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        var area = SKRect.Create(side, side);
-        recorder.BeginRecording(area).DrawCircle(area.MidX, area.MidY, side / 2.5f, paint);
+        recorder.BeginRecording(area).DrawOval(area.MidX, area.MidY, area.Width / 2.5f, area.Height / 2.5f, paint);
         using var picture = recorder.EndRecording();
-        var raster = _rasters.Rasterise(picture, area, Scale);
-        return (isPadded ? _paddedStandIn = raster : _standIn = raster).Value;
+        return (_standIns[index] = _rasters.Rasterise(picture, area, Scale)).Value;
     }
 
     private void DropStandIn()
     {
-        _standIn?.Image.Dispose();
-        _paddedStandIn?.Image.Dispose();
-        (_standIn, _paddedStandIn) = (null, null);
+        for (var i = 0; i < _standIns.Length; i++)
+        {
+            _standIns[i]?.Image.Dispose();
+            _standIns[i] = null;
+        }
     }
 
     private SKPaint? PaintFor(Color tint, float flash)

@@ -32,12 +32,13 @@ internal sealed class SpriteRasters(GRContext? gpu)
     public bool Has(Sprite sprite, float zoom) => _kept.ContainsKey((sprite, StepOf(zoom)));
 
     /// <summary>
-    /// Whether the sprite's pictures at the zoom are made with an edge past their area: see <see cref="Rasterise"/>.
+    /// Whether the sprite's pictures at the zoom are made with an edge past their area at the right, at the foot, or both:
+    /// see <see cref="Rasterise"/>.
     /// </summary>
-    public bool IsPadded(Sprite sprite, float zoom, float pixelsPerUnit)
+    public (bool Across, bool Down) Padding(Sprite sprite, float zoom, float pixelsPerUnit)
     {
         var size = Pixels(new Vector2(sprite.Size.X, sprite.Size.Y), ScaleAt(StepOf(zoom), pixelsPerUnit));
-        return BitOperations.IsPow2((int)size.X) || BitOperations.IsPow2((int)size.Y);
+        return (BitOperations.IsPow2((int)size.X), BitOperations.IsPow2((int)size.Y));
     }
 
     public Raster Get(Sprite sprite, float zoom, float pixelsPerUnit)
