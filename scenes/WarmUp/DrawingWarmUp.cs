@@ -52,6 +52,12 @@ public sealed class DrawingWarmUp : IDisposable
             kinds.DrawBoxes(DrawingCut.Square, wide: true, outlined: true);
         }),
         (Turning, (kinds, _) => kinds.DrawBoxesTogether()),
+        (Tilted, (kinds, _) =>
+        {
+            // As the page flips, it grows wider and squashes to nothing.
+            kinds.DrawOutlinesFillingTextures(DrawingCut.None, mostAcross: CalendarMotion.Nearer, mostDown: 1);
+            kinds.DrawOutlinesFillingTextures(DrawingCut.Square, mostAcross: CalendarMotion.Nearer, mostDown: 1);
+        }),
         (Tilted.PreConcat(Squashed), (kinds, _) => kinds.DrawBoxes(DrawingCut.Square, wide: true, outlined: true)),
         (Squashed, (kinds, _) =>
         {

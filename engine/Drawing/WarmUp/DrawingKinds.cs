@@ -21,6 +21,9 @@ public sealed class DrawingKinds : IDisposable
 
     private static readonly float[] Radii = [0, 2, Radius, Box.Round];
 
+    // The side of the smallest texture that a GPU keeps a picture of a shape in, in pixels.
+    private const float SmallestTexture = 16;
+
     private readonly Painter _painter;
     private readonly SKPaint _fill = new() { IsAntialias = true, Color = SKColors.Coral };
     private readonly SKPaint _stroke = Stroke(3, SKColors.Teal);
@@ -49,6 +52,8 @@ public sealed class DrawingKinds : IDisposable
     private static SKRect Wide => SKRect.Create(Side * 2.5f, Side);
 
     private static SKRect Square => SKRect.Create(Side, Side);
+
+    private static SKRect SquareCut => Wide with { Bottom = Wide.MidY + 0.4f };
 
     private SKCanvas Canvas => _painter.Canvas;
 
@@ -168,6 +173,41 @@ public sealed class DrawingKinds : IDisposable
     }
 
     /// <summary>
+    /// A wide round box outlined within a cut, squashed or stretched in the canvas's pixels so that what shows of its outline
+    /// reaches a power of two pixels down or across, give or take two, up to as far as it may be stretched each way. Past a
+    /// size, a GPU draws such an outline, turned, from a picture of it in a texture with sides a power of two, and clamps
+    /// the picture only on a side that it does not fill: a program for each side filled and not.
+    /// </summary>
+    public void DrawOutlinesFillingTextures(DrawingCut cut, float mostAcross, float mostDown)
+    {
+        var canvas = Canvas;
+        var placed = canvas.TotalMatrix;
+        var outline = Wide;
+        outline.Inflate(_stroke.StrokeWidth / 2, _stroke.StrokeWidth / 2);
+        var reach = placed.MapRect(outline);
+        if (cut == DrawingCut.Square) reach.Intersect(placed.MapRect(SquareCut));
+        _round.SetRect(Wide, Radius, Radius);
+        foreach (var isDown in new[] { true, false })
+        {
+            var (natural, most) = isDown ? (reach.Height, mostDown) : (reach.Width, mostAcross);
+            for (var pixels = SmallestTexture; pixels <= natural * most + 2; pixels *= 2)
+            {
+                for (var near = -2; near <= 2; near++)
+                {
+                    var stretch = (pixels + near) / natural;
+                    canvas.Save();
+                    canvas.SetMatrix(placed.PostConcat(isDown
+                        ? SKMatrix.CreateScale(1, stretch, reach.Left, reach.Top)
+                        : SKMatrix.CreateScale(stretch, 1, reach.Left, reach.Top)));
+                    CutTo(cut);
+                    Send(canvas.DrawRoundRect, _round, _stroke);
+                    canvas.Restore();
+                }
+            }
+        }
+    }
+
+    /// <summary>
     /// Boxes of each rounding, filled and outlined, all sent at once, as a screen's are: the GPU then takes several in one
     /// batch, or packs their outlines together, with programs for that.
     /// </summary>
@@ -223,7 +263,7 @@ public sealed class DrawingKinds : IDisposable
                 MaskInPixels(canvas, Radius - Hair);
                 break;
             case DrawingCut.Square:
-                canvas.ClipRect(Wide with { Bottom = Wide.MidY + 0.4f });
+                canvas.ClipRect(SquareCut);
                 break;
             case DrawingCut.Sliver:
                 var placed = canvas.TotalMatrix;
