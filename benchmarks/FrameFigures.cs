@@ -53,8 +53,11 @@ internal sealed class FrameFigures : IDisposable
         var walk = Compare(painter => Frame(painter), Frames / 2).Other;
         Print("idle_bytes_per_frame", Math.Max(lobby.MedianBytes, walk.MedianBytes));
 
-        // Nothing is drawn on the way here, so the stretch also pays for every picture that it is the first to show.
+        // Nothing is drawn on the way here, so the stretch also pays for every picture that it is the first to show. The game
+        // warms up what it meets as it meets it, and its popups in the time its frames spare, well before this day.
         PlayUntilFight(bossDay);
+        _window.WarmUp(game.Context);
+        _window.WarmUpAhead(game.Context, TimeSpan.MaxValue);
         var (floor, stretch) = (new FrameMeter(_window), new FrameMeter(_window));
         game.Player.FrameSeconds = 2 * HeadlessEngine.FrameSeconds;
         game.Player.Step = seconds =>

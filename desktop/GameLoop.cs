@@ -12,9 +12,14 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
     // The warm-up's line names so many of the pieces it drew.
     private const int NamedPieces = 4;
 
+    // A frame warms up ahead only with this much time left, and leaves this much of it for itself.
+    private static readonly TimeSpan AheadAtLeast = TimeSpan.FromMilliseconds(4);
+    private static readonly TimeSpan AheadMargin = TimeSpan.FromMilliseconds(2);
+
     private readonly InputTranslator _input = new(engine.Input, window);
     private readonly FrameLimiter _limiter = new();
     private readonly WarmUpRun _warmUp = new();
+    private readonly WarmUpRun _ahead = new();
     private bool _isClosed;
     private bool _isMinimised;
 
@@ -45,7 +50,12 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
             window.TakesText = engine.Input.WantsText;
 
             // The game goes on while the warm-up holds the screen as it was, so a loading screen's work goes on too.
-            if (!window.HasGpu || IsWarmedUp()) DrawWatched();
+            if (!window.HasGpu || IsWarmedUp())
+            {
+                DrawWatched();
+                if (window.HasGpu) WarmUpAhead();
+            }
+
             _limiter.Wait(Application.TargetFrameRate);
         }
     }
@@ -65,11 +75,30 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
         if (engine.IsWarmUpDue(window.Scale)) return false;
 
         var (names, programs, took, frames) = _warmUp.End();
-        var named = names.Count <= NamedPieces ? string.Join(", ", names) : $"{string.Join(", ", names.Take(NamedPieces))}…";
-        Log.Info($"The drawing is warmed up at {window.Scale:0.###} pixels a unit for {names.Count} pieces ({named}): " +
+        Log.Info($"The drawing is warmed up at {window.Scale:0.###} pixels a unit for {names.Count} pieces ({Named(names)}): " +
             $"{programs} GPU programs built in {took.TotalMilliseconds:0} ms over {frames} steps, {window.ProgramsBuilt} in all");
         return true;
     }
+
+    /// <summary>Warms up what a scene may show later, such as its popups, in the time that the frame has left.</summary>
+    private void WarmUpAhead()
+    {
+        var spare = _limiter.Left(Application.TargetFrameRate) - AheadMargin;
+        if (spare < AheadAtLeast || !engine.IsWarmUpAheadDue(window.Scale)) return;
+
+        var (known, started) = (window.ProgramsBuilt, Stopwatch.GetTimestamp());
+        var pieces = window.WarmUpAhead(engine, spare);
+        _ahead.Add(pieces, window.ProgramsBuilt - known, Stopwatch.GetElapsedTime(started));
+        if (pieces.Count == 0 || engine.IsWarmUpAheadDue(window.Scale)) return;
+
+        var (names, programs, took, frames) = _ahead.End();
+        Log.Info($"The drawing is warmed up ahead at {window.Scale:0.###} pixels a unit for {names.Count} pieces " +
+            $"({Named(names)}): {programs} GPU programs built in {took.TotalMilliseconds:0} ms over {frames} frames, " +
+            $"{window.ProgramsBuilt} in all");
+    }
+
+    private static string Named(IReadOnlyList<string> names) =>
+        names.Count <= NamedPieces ? string.Join(", ", names) : $"{string.Join(", ", names.Take(NamedPieces))}…";
 
     /// <summary>
     /// Draws a frame of play, and tells of each GPU program that it built: the warm-up lacked its kind of drawing.

@@ -120,16 +120,26 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>
     /// The same, for the time given after a first step: see <see cref="EngineContext.WarmUp(Painter, TimeSpan)"/>.
     /// </summary>
-    public IReadOnlyList<string> WarmUp(EngineContext engine, TimeSpan spare)
+    public IReadOnlyList<string> WarmUp(EngineContext engine, TimeSpan spare) =>
+        engine.IsWarmUpDue(Scale) ? OnOnePixel(painter => engine.WarmUp(painter, spare)) : [];
+
+    /// <summary>
+    /// Draws what is to be warmed up ahead, as <see cref="WarmUp(EngineContext, TimeSpan)"/> draws what is due, for the time
+    /// given: see <see cref="EngineContext.WarmUpAhead"/>.
+    /// </summary>
+    public IReadOnlyList<string> WarmUpAhead(EngineContext engine, TimeSpan spare) =>
+        engine.IsWarmUpAheadDue(Scale) ? OnOnePixel(painter => engine.WarmUpAhead(painter, spare)) : [];
+
+    private IReadOnlyList<string> OnOnePixel(Func<Painter, IReadOnlyList<string>> warmUp)
     {
-        if (_surface.Gpu is not { } gpu || !engine.IsWarmUpDue(Scale)) return [];
+        if (_surface.Gpu is not { } gpu) return [];
 
         var painter = BeginFrame();
         gpu.Flush();
         OnePixel.IsOn = true;
         try
         {
-            var drawn = engine.WarmUp(painter, spare);
+            var drawn = warmUp(painter);
             _painter.Canvas.RestoreToCount(1);
             gpu.Flush();
             return drawn;

@@ -19,6 +19,9 @@ public static class Assets
     /// <summary>Gives a key to an asset that is made in code, such as a template.</summary>
     public static void Register(string key, object asset) => Registered[key] = asset;
 
+    /// <summary>What the game registered under the key, if anything.</summary>
+    internal static object? FindRegistered(string key) => Registered.GetValueOrDefault(key);
+
     public static bool Exists(string key) => Registered.ContainsKey(key) || Kinds.Any(kind => kind.Has(Content, key));
 
     /// <summary>Null when there is no asset of that kind under the key.</summary>

@@ -117,6 +117,27 @@ public sealed class EngineContext : IDisposable
         return _locals.Get<SceneWarmUps>().IsDue(scale);
     }
 
+    /// <summary>
+    /// Draws steps of the pieces to be warmed up ahead, such as popups that the screens may show, that have not been drawn
+    /// at the painter's scale, for as long as the time given, and answers the pieces it finished. It draws nothing while a
+    /// warm-up is due: a host calls it in what is left of a frame's time.
+    /// </summary>
+    public IReadOnlyList<string> WarmUpAhead(Painter painter, TimeSpan spare)
+    {
+        MakeCurrent();
+        return _locals.Get<SceneWarmUps>().DrawAhead(painter, spare);
+    }
+
+    /// <summary>Whether anything is to be warmed up ahead at the scale.</summary>
+    public bool IsWarmUpAheadDue(float scale)
+    {
+        MakeCurrent();
+        return _locals.Get<SceneWarmUps>().IsAheadDue(scale);
+    }
+
+    /// <summary>Has a piece drawn in the time that frames spare, unless it is met first.</summary>
+    internal void MeetAhead(WarmUpPiece piece) => _locals.Get<SceneWarmUps>().MeetAhead(piece);
+
     /// <summary>Has a piece drawn by the next warm-up at each scale, from now on.</summary>
     internal void Meet(WarmUpPiece piece) => _locals.Get<SceneWarmUps>().Meet(piece);
 

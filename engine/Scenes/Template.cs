@@ -27,6 +27,17 @@ public static class Template
         where T : Component =>
         Assets.Register(reference.AssetGuid, Of(reference.AssetGuid, build, poses));
 
+    /// <summary>
+    /// Has the drawing of the template that the reference names warmed up ahead of its first copy, in what time frames can
+    /// spare, as for a popup that a scene may show: see <see cref="EngineContext.WarmUpAhead"/>. Nothing else is done with
+    /// a name that names no template.
+    /// </summary>
+    public static void WarmUpAhead(this AssetReference reference)
+    {
+        if (Assets.FindRegistered(reference.AssetGuid) is IWarmsUp template)
+            EngineContext.CurrentOrNull?.MeetAhead(template.WarmUp);
+    }
+
     /// <summary>Builds a copy, injects it from any container, and only then wakes it under the parent or in the scene.</summary>
     public static T Instantiate<T>(this ITemplate<T> template, Node? parent = null, Container? container = null)
         where T : Component
@@ -38,10 +49,16 @@ public static class Template
         return copy;
     }
 
-    // The first copy of a screen's branch has its drawing warmed up before a frame draws it.
-    private sealed class Recipe<T>(string name, Func<T> build, Action<RectNode>[] poses) : ITemplate<T> where T : Component
+    private interface IWarmsUp
     {
-        private readonly WarmUpPiece _warmUp = WarmUpPiece.Of(name, build, poses);
+        WarmUpPiece WarmUp { get; }
+    }
+
+    // The first copy of a screen's branch has its drawing warmed up before a frame draws it.
+    private sealed class Recipe<T>(string name, Func<T> build, Action<RectNode>[] poses) : ITemplate<T>, IWarmsUp
+        where T : Component
+    {
+        public WarmUpPiece WarmUp { get; } = WarmUpPiece.Of(name, build, poses);
 
         public string Name => name;
 
@@ -54,7 +71,7 @@ public static class Template
                 throw new InvalidOperationException($"The template '{name}' must have its {typeof(T).Name} at the top");
 
             (copy.Node.Name, copy.Node.IsCopy) = (name, true);
-            EngineContext.CurrentOrNull?.Meet(_warmUp);
+            EngineContext.CurrentOrNull?.Meet(WarmUp);
             return copy;
         }
     }

@@ -100,9 +100,20 @@ public abstract partial class PanelLoader<TPanel> : IPanelLoader<TPanel>, IIniti
         _helper.AddLoader(this);
         _isRegistered = true;
 
-        if (Options.HasFlagFast(PanelOptions.ShowAtStart)) await (await LoadPanel()).ShowAsync();
-        else if (Options.HasFlagFast(PanelOptions.PreloadAtStart)) PreloadPanel();
+        if (Options.HasFlagFast(PanelOptions.ShowAtStart))
+        {
+            await (await LoadPanel()).ShowAsync();
+            return;
+        }
+
+        if (Options.HasFlagFast(PanelOptions.PreloadAtStart)) PreloadPanel();
+
+        // A module's popups come in play; the system's seldom do, and are drawn as they first show.
+        if (_defaultParent.Embedded is PanelParentType.Game) WarmUpAhead();
     }
+
+    /// <summary>Has the panel's drawing warmed up before it first shows, where the loader knows what it is drawn from.</summary>
+    protected virtual void WarmUpAhead() { }
 
     private void OnModuleLoaded(Container module) => _current = module;
 

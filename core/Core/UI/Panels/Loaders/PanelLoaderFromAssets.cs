@@ -20,6 +20,8 @@ public sealed class PanelLoaderFromAssets<TPanel> : PanelLoader<TPanel> where TP
 
     public override string GetLocationName() => $"(Assets) {_assetReference.AssetGuid}";
 
+    protected override void WarmUpAhead() => _assetReference.WarmUpAhead();
+
     protected override bool LoadSync()
     {
         _originalAsset = _assetReference.IsValidReference() ? Assets.Find<ITemplate<Component>>(_assetReference.AssetGuid) : null;
