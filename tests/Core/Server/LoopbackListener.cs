@@ -8,18 +8,33 @@ namespace Plenvara.Tests.Core;
 /// <summary>An HTTP server on a loopback port that answers through a function and keeps the lines of what it got.</summary>
 internal sealed class LoopbackListener : IDisposable
 {
-    private readonly HttpListener _listener = new();
+    private readonly HttpListener _listener;
 
     /// <param name="answer">Given the request and its body; the reply is closed after it.</param>
     public LoopbackListener(Func<HttpListenerContext, byte[], Task> answer)
     {
-        Address = new Uri($"http://127.0.0.1:{FreePort()}/");
-        _listener.Prefixes.Add(Address.AbsoluteUri);
-        _listener.Start();
+        // A port found free may be taken by another process before the listener binds it: then it tries another.
+        for (var tries = 1; ; tries++)
+        {
+            Address = new Uri($"http://127.0.0.1:{FreePort()}/");
+            var listener = new HttpListener();
+            listener.Prefixes.Add(Address.AbsoluteUri);
+            try
+            {
+                listener.Start();
+                _listener = listener;
+                break;
+            }
+            catch (HttpListenerException) when (tries < 10)
+            {
+                listener.Close();
+            }
+        }
+
         Task.Run(() => Serve(answer));
     }
 
-    public Uri Address { get; }
+    public Uri Address { get; private set; }
 
     /// <summary>As in "POST auth/refresh-token".</summary>
     public ConcurrentQueue<string> Received { get; } = [];
