@@ -148,6 +148,10 @@ public sealed unsafe class GameWindow : IDisposable
         {
             OnePixel.IsOn = false;
             gpu.ResetContext();
+
+            // What the GPU's driver and Skia make and free as they draw would otherwise pile up in the C heap's holes, which
+            // the process keeps: they go back after each turn, in a millisecond or two.
+            UnusedMemory.TrimNativeHeap();
         }
     }
 
