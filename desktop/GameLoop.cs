@@ -70,7 +70,8 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
         if (!engine.IsWarmUpDue(window.Scale)) return true;
 
         var (known, started) = (window.ProgramsBuilt, Stopwatch.GetTimestamp());
-        var pieces = window.WarmUp(engine, _limiter.Left(Application.TargetFrameRate));
+        // A quarter of what is left, so that a loading screen's own work on other threads has the processor too.
+        var pieces = window.WarmUp(engine, _limiter.Left(Application.TargetFrameRate) / 4);
         _warmUp.Add(pieces, window.ProgramsBuilt - known, Stopwatch.GetElapsedTime(started));
         if (engine.IsWarmUpDue(window.Scale)) return false;
 
