@@ -19,7 +19,7 @@ public sealed class Clip(float length = 0, bool loops = false)
     internal IReadOnlyList<(float Time, Action Raise)> Events => _events;
 
     /// <summary>Sets what the clip drives as it stands at that time, as a frame that reaches it would.</summary>
-    internal void PoseAt(float time)
+    public void PoseAt(float time)
     {
         foreach (var track in _tracks) track.Channel.Set(track.Evaluate(time));
     }

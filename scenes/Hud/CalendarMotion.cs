@@ -1,4 +1,5 @@
 using Ostrel.Runtime.UI;
+using SkiaSharp;
 using static Ostrel.Runtime.UI.NextDayButtonVisual;
 
 namespace Plenvara.Scenes;
@@ -18,6 +19,15 @@ internal sealed class CalendarMotion(
     internal const float Tilt = 4;
 
     private const float Proud = 1.18f;
+
+    // A frame at the usual rate.
+    private const float Frame = 1 / 60f;
+
+    /// <summary>
+    /// How the top page is grown across and squashed down a frame after it is edge-on as the calendar closes, unturned and
+    /// nearly flat, where the GPU draws its boxes unlike at any other pose.
+    /// </summary>
+    internal static SKMatrix PageNearlyEdgeOn { get; } = ClosingPageAt(EdgeOn + Frame);
 
     public AnimatorController Controller()
     {
@@ -50,6 +60,15 @@ internal sealed class CalendarMotion(
         .ScaleY(back, (0, 0), (EdgeOn, 0), (0.29f, 0.55f, Ease.OutSine), (Flipped, 0, Ease.InSine))
         .Rotate(body, (EdgeOn, tilt), (Flipped, 0, Ease.OutBack))
         .Event(Flipped, events.CalendarListOpened);
+
+    private static SKMatrix ClosingPageAt(float time)
+    {
+        var page = new RectNode();
+        new CalendarMotion(new RectNode(), page, new RectNode(), new CanvasGroup(), new NextDayButtonAnimationEventsReceiver())
+            .Closing().PoseAt(time);
+        var pose = page.WorldMatrix;
+        return SKMatrix.CreateScale(pose.M11, pose.M22);
+    }
 
     private Clip Closing() => new Clip(Flipped)
         .Show(back, 0, EdgeOn).ScaleX(back, (0, 0.9f), (EdgeOn, Nearer))

@@ -3,35 +3,25 @@ using SkiaSharp;
 namespace Plenvara.Scenes;
 
 /// <summary>
-/// Draws, a piece at a time and where nothing shows it, each kind of drawing that these scenes make, at rest and as their
-/// motions grow, turn and squash it, so that a GPU has built its programs before a frame of play needs one.
+/// Draws, a piece at a time and where nothing shows it, what the life's screens send to the GPU that no template's copy
+/// shows in the poses of its own clips: the engine's boxes, masks and letters at rest, tilted as the calendar leans, squashed
+/// as its page is nearly edge-on, and outlines squashed to fill a texture, so that a GPU has built its programs before a
+/// frame of play needs one.
 /// </summary>
 /// <remarks>
-/// Each program is kept for as long as the game runs, and with software OpenGL it costs about a megabyte, so only the kinds
-/// that the screens are seen to need are here. The desktop counts the programs built after the warm-up and logs a line for
-/// each that play builds, and the window's check fails on that line: a kind of drawing new to the scenes belongs here.
+/// The poses that motions grow, turn and squash a template into are drawn from their clips, as its copy is warmed up;
+/// the pieces here are what those poses were seen not to reach, in the calendar's own lean and squash. Each program is
+/// kept for as long as the game runs, and with software OpenGL it costs about a megabyte, so only the kinds that the
+/// screens are seen to need are here. The desktop logs a line for each program that a frame of play builds, and the
+/// window's check fails on that line: a kind of drawing new to the scenes that its template's poses don't reach belongs
+/// here.
 /// </remarks>
 public sealed class DrawingWarmUp : IDisposable
 {
     private const float Margin = 96;
 
-    // A popup's window as it grows in on a window larger than the screen.
-    private const float Grown = 1.7f;
-
-    // The calendar at the start of its growth as it pops in, a thousandth of a pixel across.
-    private const float PoppingIn = 1 / 30_000f;
-
-    // The page just before it is edge on, as it flips.
-    private const float NearlyEdgeOn = 0.034f;
-
     private static readonly SKMatrix AtRest = SKMatrix.Identity;
     private static readonly SKMatrix Tilted = SKMatrix.CreateRotationDegrees(CalendarMotion.Tilt);
-    private static readonly SKMatrix Squashed = SKMatrix.CreateScale(CalendarMotion.Nearer, NearlyEdgeOn);
-
-    // The calendar a frame into its page's turn, barely turned and squashed, where its boxes are no longer merely grown and
-    // turned, drawn all at once as a frame draws them.
-    private static readonly SKMatrix Turning =
-        SKMatrix.CreateRotationDegrees(0.1f).PreConcat(SKMatrix.CreateScale(1.004f, 0.986f));
 
     private static readonly (SKMatrix Motion, Action<DrawingKinds, SKPaint> Draw)[] Pieces =
     [
@@ -40,26 +30,18 @@ public sealed class DrawingWarmUp : IDisposable
         (AtRest, (kinds, _) => kinds.DrawLetters()),
         (AtRest, (kinds, _) => Bars(kinds)),
         (AtRest, (kinds, _) => kinds.DrawBoxes(DrawingCut.Sliver, outlined: true)),
-        (SKMatrix.CreateScale(Grown, Grown), (kinds, _) =>
-        {
-            Bars(kinds);
-            kinds.DrawBoxes(DrawingCut.None, wide: true);
-        }),
-        (SKMatrix.CreateScale(PoppingIn, PoppingIn), (kinds, _) => kinds.DrawBoxes(DrawingCut.None, wide: true, outlined: true)),
         (Tilted, (kinds, _) =>
         {
             kinds.DrawBoxes(DrawingCut.None, outlined: true);
             kinds.DrawBoxes(DrawingCut.Square, wide: true, outlined: true);
         }),
-        (Turning, (kinds, _) => kinds.DrawBoxesTogether()),
         (Tilted, (kinds, _) =>
         {
             // As the page flips, it grows wider and squashes to nothing.
             kinds.DrawOutlinesFillingTextures(DrawingCut.None, mostAcross: CalendarMotion.Nearer, mostDown: 1);
             kinds.DrawOutlinesFillingTextures(DrawingCut.Square, mostAcross: CalendarMotion.Nearer, mostDown: 1);
         }),
-        (Tilted.PreConcat(Squashed), (kinds, _) => kinds.DrawBoxes(DrawingCut.Square, wide: true, outlined: true)),
-        (Squashed, (kinds, _) =>
+        (CalendarMotion.PageNearlyEdgeOn, (kinds, _) =>
         {
             kinds.DrawBoxes(DrawingCut.None, wide: true, outlined: true);
             kinds.DrawBoxes(DrawingCut.Square, wide: true, outlined: true);

@@ -208,26 +208,6 @@ public sealed class DrawingKinds : IDisposable
     }
 
     /// <summary>
-    /// Boxes of each rounding, filled and outlined, all sent at once, as a screen's are: the GPU then takes several in one
-    /// batch, or packs their outlines together, with programs for that.
-    /// </summary>
-    public void DrawBoxesTogether()
-    {
-        var canvas = Canvas;
-        foreach (var radius in Radii)
-        {
-            _round.SetRect(Wide, radius, radius);
-            canvas.DrawRoundRect(_round, _fill);
-            canvas.DrawRoundRect(_round, _stroke);
-            _round.SetRect(Square, radius, radius);
-            canvas.DrawRoundRect(_round, _fill);
-            canvas.DrawRoundRect(_round, _stroke);
-        }
-
-        Sent();
-    }
-
-    /// <summary>
     /// A bar's fill within each round mask, round at its ends and narrower than it is tall, as when nearly empty.
     /// </summary>
     public void DrawNearlyEmptyBars()
