@@ -8,8 +8,16 @@ public sealed class SunburstShape : Graphic, IUpdatable
     private const int Rays = 15;
     private const float DegreesPerSecond = 4;
 
-    private readonly SKPath _ray = SKPath.ParseSvgPathData("M0 0L-0.088 -1H0.088Z");
+    private readonly SKPath _ray = Ray(1);
     private float _degrees;
+
+    /// <summary>One of its rays, as long as the burst's radius, pointing up from the middle.</summary>
+    internal static SKPath Ray(float radius)
+    {
+        var ray = SKPath.ParseSvgPathData("M0 0L-0.088 -1H0.088Z");
+        ray.Transform(SKMatrix.CreateScale(radius, radius));
+        return ray;
+    }
 
     public void Update() => _degrees = (_degrees + DegreesPerSecond * Time.UnscaledDelta) % 360;
 

@@ -30,8 +30,11 @@ public static partial class Theme
         new RectNode(nameof(Ribbon)).Sized(420, 86).With(new RibbonShape(tone))
             .With(Title(words, 38).OneLine().Inset(60, 4, 60, 22));
 
+    /// <summary>How far a dialog's rays reach from its middle, unless it says otherwise.</summary>
+    public const float SunburstRadius = 520;
+
     /// <summary>Slowly turning rays. Their colour's alpha should be about a tenth.</summary>
-    public static RectNode Sunburst(Color color, float radius = 520) =>
+    public static RectNode Sunburst(Color color, float radius = SunburstRadius) =>
         new RectNode(nameof(Sunburst)).Sized(radius * 2)
             .With(new SunburstShape { Color = color, IsRaycastTarget = false }).Floating();
 

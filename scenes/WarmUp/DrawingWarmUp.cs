@@ -4,9 +4,10 @@ namespace Plenvara.Scenes;
 
 /// <summary>
 /// Draws, a piece at a time and where nothing shows it, what the life's screens send to the GPU that no template's copy
-/// shows in the poses of its own clips: the engine's boxes, masks and letters at rest, tilted as the calendar leans, squashed
-/// as its page is nearly edge-on, and outlines squashed to fill a texture, so that a GPU has built its programs before a
-/// frame of play needs one.
+/// shows in the poses of its own clips: the engine's boxes and masks (<see cref="DrawingKinds"/>) at rest, with the
+/// sunburst's ray, the stock chart's line and the scratch card's rubbing; tilted as the calendar leans, squashed as its
+/// page is nearly edge-on, and outlines squashed to fill a texture; so that a GPU has built its programs before a frame
+/// of play needs one.
 /// </summary>
 /// <remarks>
 /// The poses that motions grow, turn and squash a template into are drawn from their clips, as its copy is warmed up;
@@ -23,11 +24,10 @@ public sealed class DrawingWarmUp : IDisposable
     private static readonly SKMatrix AtRest = SKMatrix.Identity;
     private static readonly SKMatrix Tilted = SKMatrix.CreateRotationDegrees(CalendarMotion.Tilt);
 
-    private static readonly (SKMatrix Motion, Action<DrawingKinds, SKPaint> Draw)[] Pieces =
+    private static readonly (SKMatrix Motion, Action<DrawingKinds, DrawingWarmUp> Draw)[] Pieces =
     [
-        (AtRest, (kinds, _) => kinds.DrawShapes(StockChart.LineWidth)),
-        (AtRest, (kinds, rubbing) => kinds.DrawArt(rubbing)),
-        (AtRest, (kinds, _) => kinds.DrawLetters()),
+        (AtRest, (kinds, own) => kinds.DrawShapes(own._ray, StockChart.LineWidth)),
+        (AtRest, (kinds, own) => kinds.DrawArt(own._rubbing)),
         (AtRest, (kinds, _) => Bars(kinds)),
         (AtRest, (kinds, _) => kinds.DrawBoxes(DrawingCut.Sliver, outlined: true)),
         (Tilted, (kinds, _) =>
@@ -50,6 +50,7 @@ public sealed class DrawingWarmUp : IDisposable
     ];
 
     private readonly SKPaint _rubbing = ScratchCover.Eraser();
+    private readonly SKPath _ray = SunburstShape.Ray(Theme.SunburstRadius);
     private DrawingKinds? _kinds;
     private int _next;
 
@@ -71,7 +72,7 @@ public sealed class DrawingWarmUp : IDisposable
         var saved = canvas.Save();
         canvas.Translate(Margin, Margin);
         canvas.Concat(motion);
-        draw(_kinds ??= new DrawingKinds(painter), _rubbing);
+        draw(_kinds ??= new DrawingKinds(painter), this);
         canvas.RestoreToCount(saved);
         return !IsDone;
     }
@@ -80,6 +81,7 @@ public sealed class DrawingWarmUp : IDisposable
     {
         _kinds?.Dispose();
         _rubbing.Dispose();
+        _ray.Dispose();
     }
 
     private static IEnumerable<bool> Steps(Painter painter)

@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Qel.Engine;
 
 /// <summary>
-/// The engine's kinds of drawing, each drawn once where the caller has placed the canvas, so that a GPU builds its programs
-/// for them before a frame needs one. Which of them to draw, and under which motions, is for whoever knows what the screens
-/// draw; on a software GPU a program takes a frame's time or more.
+/// The engine's kinds of drawing, its boxes, masks and art, each drawn once where the caller has placed the canvas, so that a
+/// GPU builds its programs for them before a frame needs one. Which of them to draw, under which motions, and with which of
+/// its own shapes, is for whoever knows what the screens draw; on a software GPU a program takes a frame's time or more.
 /// </summary>
 /// <remarks>
 /// Each is sent on its own: drawn among others, the GPU would take some of them in one batch, which needs a program of its
@@ -32,21 +32,16 @@ public sealed class DrawingKinds : IDisposable
     private readonly SKShader _gradient = SKShader.CreateLinearGradient(
         SKPoint.Empty, new SKPoint(0, Side), [SKColors.Gold, SKColors.Brown], SKShaderTileMode.Clamp);
 
-    private readonly SKPath _ray = SKPath.ParseSvgPathData("M0 0L-8 -90H8Z");
     private readonly SKRoundRect _round = new();
     private readonly SKRoundRect _inner = new();
     private readonly SKPoint[] _corners = [.. Enumerable.Repeat(new SKPoint(Radius, Radius), 4)];
     private readonly Raster _art;
-    private readonly SKFont[] _fonts;
-    private readonly SKTextBlob[] _words;
 
     public DrawingKinds(Painter painter)
     {
         _painter = painter;
         using var picture = Picture();
         _art = painter.Rasterise(picture, SKRect.Create(Side, Side), painter.Scale);
-        _fonts = [.. new[] { 15f, 34f, 90f }.Select(Typeface.Regular.CreateFont)];
-        _words = [.. _fonts.Select(font => SKTextBlob.Create("Aa", font)!)];
     }
 
     private static SKRect Wide => SKRect.Create(Side * 2.5f, Side);
@@ -58,10 +53,10 @@ public sealed class DrawingKinds : IDisposable
     private SKCanvas Canvas => _painter.Canvas;
 
     /// <summary>
-    /// Boxes plain, in a gradient at rest and faded, rounded and outlined, a frame's edge, a sunburst's ray, and a slanted
-    /// line.
+    /// Boxes plain, in a gradient at rest and faded, rounded and outlined, a frame's edge, then the caller's own shape filled
+    /// and a slanted line as wide as the caller draws its lines.
     /// </summary>
-    public void DrawShapes(float lineWidth)
+    public void DrawShapes(SKPath shape, float lineWidth)
     {
         var canvas = Canvas;
         _fill.Shader = _gradient;
@@ -84,7 +79,7 @@ public sealed class DrawingKinds : IDisposable
         _inner.SetRect(SKRect.Inflate(Wide, -2, -2), 0, 0);
         canvas.DrawRoundRectDifference(_round, _inner, _fill);
         Sent();
-        Send(canvas.DrawPath, _ray, _fill);
+        Send(canvas.DrawPath, shape, _fill);
 
         // A slanted line, which the GPU draws as a box turned along it.
         _line.StrokeWidth = lineWidth;
@@ -133,26 +128,6 @@ public sealed class DrawingKinds : IDisposable
         rubbing.StrokeWidth = width;
         canvas.Restore();
         Sent();
-    }
-
-    /// <summary>Letters filled and outlined, at rest and faded as one picture.</summary>
-    public void DrawLetters()
-    {
-        var canvas = Canvas;
-        foreach (var isFaded in new[] { false, true })
-        {
-            if (isFaded) _painter.SaveFaded(0.5f);
-            foreach (var words in _words)
-            {
-                canvas.DrawText(words, 0, Side / 2, _stroke);
-                Sent();
-                canvas.DrawText(words, 0, Side / 2, _fill);
-                Sent();
-            }
-
-            if (isFaded) canvas.Restore();
-            Sent();
-        }
     }
 
     /// <summary>Boxes of each rounding within a cut, filled and, if asked, outlined.</summary>
@@ -225,10 +200,8 @@ public sealed class DrawingKinds : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] kept = [_fill, _stroke, _line, _gradient, _ray, _round, _inner, _art.Image];
+        IDisposable[] kept = [_fill, _stroke, _line, _gradient, _round, _inner, _art.Image];
         foreach (var each in kept) each.Dispose();
-        foreach (var words in _words) words.Dispose();
-        foreach (var font in _fonts) font.Dispose();
     }
 
     private void CutTo(DrawingCut cut)
