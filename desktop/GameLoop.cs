@@ -12,14 +12,15 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
     // The warm-up's line names so many of the pieces it drew.
     private const int NamedPieces = 4;
 
-    // A frame warms up ahead only with this much time left, and leaves this much of it for itself.
+    // A frame warms up ahead only with this much time left, and a frame's warm-up leaves this much of it for the loop.
     private static readonly TimeSpan AheadAtLeast = TimeSpan.FromMilliseconds(4);
-    private static readonly TimeSpan AheadMargin = TimeSpan.FromMilliseconds(2);
+    private static readonly TimeSpan WarmUpMargin = TimeSpan.FromMilliseconds(2);
 
     private readonly InputTranslator _input = new(engine.Input, window);
     private readonly FrameLimiter _limiter = new();
     private readonly WarmUpRun _warmUp = new();
     private readonly WarmUpRun _ahead = new();
+    private bool _hasDrawnPlay;
     private bool _isClosed;
     private bool _isMinimised;
 
@@ -69,9 +70,11 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
     {
         if (!engine.IsWarmUpDue(window.Scale)) return true;
 
+        // Behind the logo, a quarter of what is left, so that the services starting on other threads have the processor
+        // too; after that, all but a margin, as a player who resizes the window or starts a life waits for nothing else.
         var (known, started) = (window.ProgramsBuilt, Stopwatch.GetTimestamp());
-        // A quarter of what is left, so that a loading screen's own work on other threads has the processor too.
-        var pieces = window.WarmUp(engine, _limiter.Left(Application.TargetFrameRate) / 4);
+        var left = _limiter.Left(Application.TargetFrameRate);
+        var pieces = window.WarmUp(engine, _hasDrawnPlay ? left - WarmUpMargin : left / 4);
         _warmUp.Add(pieces, window.ProgramsBuilt - known, Stopwatch.GetElapsedTime(started));
         if (engine.IsWarmUpDue(window.Scale)) return false;
 
@@ -84,7 +87,7 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
     /// <summary>Warms up what a scene may show later, such as its popups, in the time that the frame has left.</summary>
     private void WarmUpAhead()
     {
-        var spare = _limiter.Left(Application.TargetFrameRate) - AheadMargin;
+        var spare = _limiter.Left(Application.TargetFrameRate) - WarmUpMargin;
         if (spare < AheadAtLeast || !engine.IsWarmUpAheadDue(window.Scale)) return;
 
         var (known, started) = (window.ProgramsBuilt, Stopwatch.GetTimestamp());
@@ -108,6 +111,7 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
     {
         var known = window.ProgramsBuilt;
         Draw();
+        _hasDrawnPlay = true;
         if (window.ProgramsBuilt == known) return;
 
         Log.Warning($"{GameWindow.BuiltInPlayLine}: {window.ProgramsBuilt - known}, {window.ProgramsBuilt} in all, " +
