@@ -80,7 +80,8 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
 
         var (names, programs, took, frames) = _warmUp.End();
         Log.Info($"The drawing is warmed up at {window.Scale:0.###} pixels a unit for {names.Count} pieces ({Named(names)}): " +
-            $"{programs} GPU programs built in {took.TotalMilliseconds:0} ms over {frames} frames held, {window.ProgramsBuilt} in all");
+            $"{programs} GPU programs built in {took.TotalMilliseconds:0} ms over {frames} frames held, " +
+            $"{window.ProgramsBuilt} in all");
         return true;
     }
 
