@@ -62,7 +62,7 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
     }
 
     /// <summary>
-    /// Warms up the drawing of what the next frame may draw that has not been at the window's scale, for what is left of
+    /// Warms up the drawing of what the next frame may draw that has not been drawn at the window's scale, for what is left of
     /// the frame's time: a scene as it loads, behind the splash or the loading screen, a template as its first copy is made,
     /// and all of it after a resize. Answers whether all of it is done, so that the frame may be drawn.
     /// </summary>
@@ -106,7 +106,7 @@ internal sealed class GameLoop(EngineContext engine, GameWindow window, SoundDev
         names.Count <= NamedPieces ? string.Join(", ", names) : $"{string.Join(", ", names.Take(NamedPieces))}…";
 
     /// <summary>
-    /// Draws a frame of play, and tells of each GPU program that it built: the warm-up lacked its kind of drawing.
+    /// Draws a frame of play, and tells of any GPU programs that it built: the warm-up lacked their kinds of drawing.
     /// </summary>
     private void DrawWatched()
     {

@@ -30,7 +30,8 @@ public static class BattleScene
 
     /// <summary>
     /// What a life draws outside the templates that warm up their own drawing: the road's art in the world, and the kinds
-    /// that its screens' boxes, masks and letters take as they are sent among others under the calendar's motions.
+    /// that the engine's boxes, masks and art take at rest and in the calendar's lean and squash, which no template's poses
+    /// reach.
     /// </summary>
     public static IReadOnlyList<WarmUpPiece> WarmUp() => [RoadArt.WarmUp, DrawingWarmUp.Piece];
 

@@ -13,7 +13,7 @@ namespace Plenvara.Scenes;
 /// The poses that motions grow, turn and squash a template into are drawn from their clips, as its copy is warmed up;
 /// the pieces here are what those poses were seen not to reach, in the calendar's own lean and squash. Each program is
 /// kept for as long as the game runs, and with software OpenGL it costs about a megabyte, so only the kinds that the
-/// screens are seen to need are here. The desktop logs a line for each program that a frame of play builds, and the
+/// screens are seen to need are here. The desktop logs a line for each frame of play that builds a program, and the
 /// window's check fails on that line: a kind of drawing new to the scenes that its template's poses don't reach belongs
 /// here.
 /// </remarks>
