@@ -10,7 +10,7 @@ internal static class Calendar
 {
     private const float Width = 248;
     private const float Height = 108;
-    private const float Radius = 18;
+    internal const float Radius = 18;
     private const int Rings = 4;
 
     public static NextDayButtonVisual Build()

@@ -72,7 +72,7 @@ public sealed class DrawingWarmUp : IDisposable
         var saved = canvas.Save();
         canvas.Translate(Margin, Margin);
         canvas.Concat(motion);
-        draw(_kinds ??= new DrawingKinds(painter), this);
+        draw(_kinds ??= new DrawingKinds(painter, Calendar.Radius, Theme.OutlineWidth), this);
         canvas.RestoreToCount(saved);
         return !IsDone;
     }

@@ -14,19 +14,16 @@ namespace Qel.Engine;
 public sealed class DrawingKinds : IDisposable
 {
     private const float Side = 96;
-    private const float Radius = 18;
 
     /// <summary>How far apart rounding can leave a mask's corners.</summary>
     private const float Hair = 1 / 64f;
-
-    private static readonly float[] Radii = [0, 2, Radius, Box.Round];
 
     // The side of the smallest texture that a GPU keeps a picture of a shape in, in pixels.
     private const float SmallestTexture = 16;
 
     private readonly Painter _painter;
     private readonly SKPaint _fill = new() { IsAntialias = true, Color = SKColors.Coral };
-    private readonly SKPaint _stroke = Stroke(3, SKColors.Teal);
+    private readonly SKPaint _stroke;
     private readonly SKPaint _line = Stroke(1, SKColors.Gold);
 
     private readonly SKShader _gradient = SKShader.CreateLinearGradient(
@@ -34,12 +31,19 @@ public sealed class DrawingKinds : IDisposable
 
     private readonly SKRoundRect _round = new();
     private readonly SKRoundRect _inner = new();
-    private readonly SKPoint[] _corners = [.. Enumerable.Repeat(new SKPoint(Radius, Radius), 4)];
+    private readonly float _radius;
+    private readonly float[] _radii;
+    private readonly SKPoint[] _corners;
     private readonly Raster _art;
 
-    public DrawingKinds(Painter painter)
+    /// <summary>For boxes rounded and outlined as the caller's are, and masks as round.</summary>
+    public DrawingKinds(Painter painter, float radius, float outlineWidth)
     {
         _painter = painter;
+        _radius = radius;
+        _radii = [0, 2, radius, Box.Round];
+        _corners = [.. Enumerable.Repeat(new SKPoint(radius, radius), 4)];
+        _stroke = Stroke(outlineWidth, SKColors.Teal);
         using var picture = Picture();
         _art = painter.Rasterise(picture, SKRect.Create(Side, Side), painter.Scale);
     }
@@ -68,7 +72,7 @@ public sealed class DrawingKinds : IDisposable
         _fill.Color = _fill.Color.WithAlpha(255);
         _fill.Shader = null;
         Send(canvas.DrawRect, Wide, _fill);
-        foreach (var radius in Radii)
+        foreach (var radius in _radii)
         {
             _round.SetRect(Wide, radius, radius);
             Send(canvas.DrawRoundRect, _round, _fill);
@@ -136,7 +140,7 @@ public sealed class DrawingKinds : IDisposable
         var canvas = Canvas;
         canvas.Save();
         CutTo(cut);
-        foreach (var radius in Radii)
+        foreach (var radius in _radii)
         {
             _round.SetRect(wide ? Wide : Square, radius, radius);
             Send(canvas.DrawRoundRect, _round, _fill);
@@ -161,7 +165,7 @@ public sealed class DrawingKinds : IDisposable
         outline.Inflate(_stroke.StrokeWidth / 2, _stroke.StrokeWidth / 2);
         var reach = placed.MapRect(outline);
         if (cut == DrawingCut.Square) reach.Intersect(placed.MapRect(SquareCut));
-        _round.SetRect(Wide, Radius, Radius);
+        _round.SetRect(Wide, _radius, _radius);
         foreach (var isDown in new[] { true, false })
         {
             var (natural, most) = isDown ? (reach.Height, mostDown) : (reach.Width, mostAcross);
@@ -210,10 +214,10 @@ public sealed class DrawingKinds : IDisposable
         switch (cut)
         {
             case DrawingCut.Round:
-                MaskInPixels(canvas, Radius);
+                MaskInPixels(canvas, _radius);
                 break;
             case DrawingCut.RoundUneven:
-                MaskInPixels(canvas, Radius - Hair);
+                MaskInPixels(canvas, _radius - Hair);
                 break;
             case DrawingCut.Square:
                 canvas.ClipRect(SquareCut);
