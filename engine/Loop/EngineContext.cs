@@ -178,17 +178,17 @@ public sealed class EngineContext : IDisposable
     }
 
     // No frame follows what quitting sends, to take its reply or to send it on to the shipped address where it failed. So,
-    // for a moment at most, frames run that only resume what waits on the loop, while game time stands still. What those
-    // frames send in turn, such as a request sent again with a renewed token, is waited for as well.
+    // for a moment at most, frames run that only resume what waits on the loop, while game time stands still.
     private void FinishRequests()
     {
         var requests = _locals.Get<RequestsUnderWay>();
+        var underWay = requests.Requests();
         var clock = _locals.Get<FrameClock>();
         clock.Scale = 0;
         var start = Stopwatch.GetTimestamp();
         var lastFrame = start;
         for (var waited = TimeSpan.Zero;
-             waited < LastRequestsLimit && requests.Requests().Length > 0;
+             waited < LastRequestsLimit && underWay.Any(request => !request.IsCompleted);
              waited = Stopwatch.GetElapsedTime(start))
         {
             var left = LastRequestsLimit - waited;

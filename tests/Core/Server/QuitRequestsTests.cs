@@ -73,22 +73,6 @@ public sealed class QuitRequestsTests : IDisposable
         Assert.Equal(sent, SentAtQuit("POST event", "Game Close"));
     }
 
-    // In play a reply that finds the token stale renews it and sends again, as new requests that the first one's answer starts.
-    [Fact]
-    public void What_quitting_sends_is_sent_again_with_a_renewed_token_when_its_first_reply_finds_the_token_stale()
-    {
-        _game.Play();
-        _game.Network.Exchanges.Clear();
-        var closes = GameCloses();
-        var refused = 0;
-        _game.Network.Intercept = exchange =>
-            exchange.Path == "event" && Interlocked.Increment(ref refused) == 1 ? Answers.Status(401) : null;
-        _game.Dispose();
-
-        Assert.Equal([401, 200], SentAtQuit("POST event", "Game Close").Select(sent => sent.Item2));
-        Assert.Equal(closes + 1, GameCloses());
-    }
-
     /// <summary>Plays a second launch, the first to start with the downloaded address, and sees the address serve it.</summary>
     private void PlayOn(string key, string line)
     {
