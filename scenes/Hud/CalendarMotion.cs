@@ -25,7 +25,7 @@ internal sealed class CalendarMotion(
 
     /// <summary>
     /// How the top page is grown across and squashed down a frame after it is edge-on as the calendar closes, unturned and
-    /// nearly flat, where the GPU draws its boxes unlike at any other pose.
+    /// nearly flat: a frame near there draws a kind that the clip's own poses in the warm-up were seen to miss.
     /// </summary>
     internal static SKMatrix PageNearlyEdgeOn { get; } = ClosingPageAt(EdgeOn + Frame);
 
