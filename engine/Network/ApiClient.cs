@@ -32,6 +32,9 @@ public sealed class ApiClient(string address, string under = "")
     /// <summary>Whether requests go to the shipped address, since the service's own failed in this launch.</summary>
     public bool IsFallingBack => Fallback is not null && Failures!.Contains(address);
 
+    /// <summary>The address that requests go to now: the service's own, or the shipped one once the other failed.</summary>
+    public string InUse => IsFallingBack ? Fallback! : address;
+
     private string? Fallback => Shipped is { } shipped && shipped != address && Failures is not null ? shipped : null;
 
     public Task<HttpReply<T>> GetAsync<T>(string path, Func<string, T> parse) => SendAsync(HttpMethod.Get, path, null, parse);
@@ -86,6 +89,18 @@ public sealed class ApiClient(string address, string under = "")
 
         Failures!.Add(address, failure);
         return await SendTo(fallback, method, path, content(), parse, headers);
+    }
+
+    /// <summary>
+    /// Counts the service's address as failed in the way <paramref name="how"/> tells, for a fault that shows only across
+    /// requests. False where there is nothing to give way to.
+    /// </summary>
+    public bool GiveWay(string how)
+    {
+        if (Fallback is null || IsFallingBack) return false;
+
+        Failures!.Add(address, how);
+        return true;
     }
 
     private static string HowItFailed(Exception failure) => failure switch

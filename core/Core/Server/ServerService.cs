@@ -20,13 +20,13 @@ public sealed class ServerService(
     ICrashReporter crashReporter) : Service
 {
     private readonly Subject<string> _profileUpdated = new();
+    private readonly HashSet<string> _registeredAgainAt = [];
     private RefreshTokenStrategy? _refreshTokenStrategy;
     private ProfileStrategy? _profileStrategy;
     private RemoteConfigStrategy? _remoteConfigStrategy;
     private SupportCommandsStrategy? _commandsStrategy;
     private PermanentAndVolatileStrategy? _permanentAndVolatileStrategy;
     private VelmolyticsStrategy? _velmolyticsStrategy;
-    private bool _hasRegisteredAgain;
     private bool _hasWarnedOfExpiry;
 
     public Observable<string> ProfileUpdatedFromServer => _profileUpdated;
@@ -45,17 +45,28 @@ public sealed class ServerService(
 
     /// <summary>
     /// Trades the proof for tokens. A refused proof means that the backend no longer knows the identity on the device,
-    /// which is then registered again and traded anew, once a launch at most.
+    /// which is then registered again and traded anew, once a launch at each address: the shipped address, once it takes
+    /// over from a downloaded one, need not know an identity that the other gave out. A downloaded address that refuses
+    /// the identity it gave out has failed.
     /// </summary>
     public async Task MakeOauthRequest()
     {
-        var status = await new OauthStrategy(Context).GetOauthToken();
-        if (status is not (HttpStatusCode.Unauthorized or HttpStatusCode.Forbidden) || _hasRegisteredAgain) return;
+        while (true)
+        {
+            var oauth = new OauthStrategy(Context);
+            var status = await oauth.GetOauthToken();
+            if (status is not (HttpStatusCode.Unauthorized or HttpStatusCode.Forbidden)) return;
 
-        _hasRegisteredAgain = true;
-        Log("The backend refuses the identity that this device keeps, so the device registers again.");
-        await new RegisterStrategy(Context).RequestUsedIdAndToken();
-        await new OauthStrategy(Context).GetOauthToken();
+            if (_registeredAgainAt.Add(oauth.Address))
+            {
+                Log("The backend refuses the identity that this device keeps, so the device registers again.");
+                await new RegisterStrategy(Context).RequestUsedIdAndToken();
+            }
+            else if (!oauth.GiveWay("refused the identity that it gave out"))
+            {
+                return;
+            }
+        }
     }
 
     /// <summary>Renews the access token and hands it to every strategy that exists.</summary>

@@ -1,4 +1,6 @@
+using System.Net;
 using System.Text;
+using Newtonsoft.Json.Linq;
 using Plenvara.Backend;
 using Qel.Core;
 using R3;
@@ -10,6 +12,9 @@ public sealed class PartialIdentityTests : IDisposable
 {
     private const string Expiry = "4102444800";
 
+    /// <summary>The user that the peer gives out, unknown to the backend.</summary>
+    private const string Stranger = "1234abcd5678ef90";
+
     private static readonly string TooLong = new('x', 70_000);
     private static readonly string JustTooLong = new('x', AuthStrategy.MaxValueLength + 1);
 
@@ -18,6 +23,7 @@ public sealed class PartialIdentityTests : IDisposable
     private readonly HttpMessageInvoker _direct;
     private readonly LoopbackListener _peer;
     private readonly CompositeDisposable _network = [];
+    private readonly CompletionSource _released = new();
 
     /// <summary>
     /// What the peer answers the requests that start so, such as "POST registry", in turn, the last again and again; it
@@ -37,6 +43,8 @@ public sealed class PartialIdentityTests : IDisposable
             if (_answers.FirstOrDefault(answer => line.StartsWith(answer.Key)).Value is { } answers)
             {
                 var (status, reply) = answers.Count > 1 ? answers.Dequeue() : answers.Peek();
+                if (reply == "RESET") await BreakOff(context.Response);
+                if (reply == "SILENCE") await _released.Task;
                 context.Response.StatusCode = status;
                 await context.Response.OutputStream.WriteAsync(Encoding.UTF8.GetBytes(reply));
                 return;
@@ -49,6 +57,7 @@ public sealed class PartialIdentityTests : IDisposable
 
     public void Dispose()
     {
+        _released.TrySetResult();
         _game.Dispose();
         _network.Dispose();
         _peer.Dispose();
@@ -168,6 +177,69 @@ public sealed class PartialIdentityTests : IDisposable
         var lines = string.Join("\n", _game.Requests().Distinct());
         Assert.True(_game.Requests().Contains("PUT state/zuvek/me 200"), lines);
     }
+
+    [Theory]
+    [InlineData("POST oauth", 200, """{"access_token":true,"refresh_token":"r","expires_in":EXPIRY}""", "doesn't read")]
+    [InlineData("POST oauth", 200, """{"refresh_token":"r","expires_in":EXPIRY}""", "doesn't read")]
+    [InlineData("POST oauth", 200, "<!doctype html><h1>It works!</h1>", "doesn't read")]
+    [InlineData("POST oauth", 500, "", "answered 500")]
+    [InlineData("POST oauth", 302, "", "answered with a redirect")]
+    [InlineData("POST oauth", 200, "RESET", "broke off its answer")]
+    [InlineData("POST oauth", 200, "SILENCE", "didn't answer within 10 s")]
+    [InlineData("POST oauth", 401, "", "refused the identity that it gave out")]
+    [InlineData("POST oauth", 403, "", "refused the identity that it gave out")]
+    [InlineData("POST auth/", 500, "", "answered 500")]
+    public void A_downloaded_authorization_address_that_fails_after_giving_out_an_identity_leaves_the_shipped_one_to_give_its_own(
+        string route, int status, string reply, string how)
+    {
+        // Unless the exchange fails, the peer's tokens come next, and the renewal with them meets the fault.
+        (int, string) fault = (status, reply.Replace("EXPIRY", Expiry));
+        var tokens = (200, $$"""{"access_token":"a","refresh_token":"r","expires_in":{{Expiry}}}""");
+        Answer("POST auth/", (401, ""), route == "POST auth/" ? fault : (401, ""));
+        Answer("POST registry", (200, $$"""{"user":"{{Stranger}}","auth":"x"}"""));
+        Answer("POST oauth", (401, ""), route == "POST oauth" ? fault : tokens);
+        _game.Files.Backend.Replace(
+            "remote-config.json", $$"""{ "Common": { "ReleaseAuthAddress": "{{_peer.Address.AbsoluteUri}}" } }""");
+        ConnectTo(_backend.Address);
+        _game.Play();
+        var id = _game.Resolve<CommonProfile>().ServerUserId!;
+        var lines = _game.Log.Count;
+
+        _game.LaunchAgain();
+        Assert.Contains(_peer.Received, line => line.StartsWith("POST registry"));
+        var warning = Assert.Single(_game.Log.Skip(lines), entry => entry.Message.Contains(_peer.Address.AbsoluteUri));
+        Assert.Contains(how, warning.Message);
+
+        // The shipped backend never knew the peer's user: asked with it, it refuses, and then registers the device itself.
+        List<(string, string?, int?)> registers =
+        [
+            ("POST oauth/token/zuvek", Stranger, 401), ("POST registry/zuvek", null, 200),
+            ("POST oauth/token/zuvek", id, 200), ("POST auth/refresh-token", null, 200),
+        ];
+
+        // A renewal that fails there, rather than being refused, is sent once more here, with the peer's token.
+        if (route == "POST auth/") registers.Insert(0, ("POST auth/refresh-token", null, 401));
+        Assert.Equal(
+            registers,
+            from exchange in _game.Network.Exchanges
+            where exchange.Address.Host == Http.BackendHost && exchange.Path.Split('/')[0] is "oauth" or "registry" or "auth"
+            select (exchange.Line, exchange.Path.StartsWith("oauth") ? (string?)JObject.Parse(exchange.Body)["user"] : null,
+                (int?)exchange.Status));
+        var profile = _game.Resolve<CommonProfile>();
+        Assert.Equal(id, profile.ServerUserId);
+        Assert.All([profile.AccessToken, profile.RefreshToken], token => Assert.StartsWith(id + ".", token));
+        Assert.True(_game.Resolve<ServerService>().State.IsReady());
+        Assert.Contains("PUT state/zuvek/me 200", _game.Requests());
+
+        _game.Dispose();
+        string[] session = ["Game Open", "Game Close"];
+        Assert.All(session, name => Assert.Equal(
+            [(Http.BackendHost, 200)],
+            from exchange in _game.Sent("POST event")
+            where exchange.Body.Contains($"\"{name}\"")
+            select (exchange.Address.Host, (int?)exchange.Status)));
+    }
+
     [Fact]
     public void A_downloaded_authorization_address_that_hands_a_registration_and_then_fails_gives_the_game_back_to_its_backend()
     {
@@ -193,6 +265,15 @@ public sealed class PartialIdentityTests : IDisposable
         var profile = _game.Resolve<CommonProfile>();
         return (profile.ServerUserId, profile.AuthToken, profile.AccessToken, profile.RefreshToken,
             profile.AccessTokenExpireTime);
+    }
+
+    /// <summary>Drops the connection amid a body that the headers promised whole.</summary>
+    private static async Task BreakOff(HttpListenerResponse response)
+    {
+        response.ContentLength64 = 100;
+        await response.OutputStream.WriteAsync("{\"access_token\":"u8.ToArray());
+        await response.OutputStream.FlushAsync();
+        throw new IOException("The peer drops the connection.");
     }
 
     private void ConnectTo(Uri address) => _network.Add(_game.ConnectTo(address));

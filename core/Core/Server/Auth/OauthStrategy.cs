@@ -10,6 +10,9 @@ public sealed class OauthStrategy(ServerContext context) : AuthStrategy(context)
 {
     public override string EndPoint => "oauth/token/";
 
+    /// <summary>Where the exchange went: the shipped address, once the downloaded one failed.</summary>
+    public string Address => Client.InUse;
+
     /// <summary>The backend expects this digest, weak as it is.</summary>
     public static string CalculateMD5(string input) => Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(input)));
 
@@ -22,6 +25,9 @@ public sealed class OauthStrategy(ServerContext context) : AuthStrategy(context)
         if (reply.Value is { } tokens) StoreTokens(tokens);
         return reply.Status;
     }
+
+    /// <summary>Gives a downloaded address up for a refusal that only the exchanges before show to be its fault.</summary>
+    public bool GiveWay(string how) => Client.GiveWay(how);
 
     private sealed record OauthModel(
         [property: JsonProperty("user")] string? ServerUserId,
