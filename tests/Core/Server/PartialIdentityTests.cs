@@ -189,6 +189,7 @@ public sealed class PartialIdentityTests : IDisposable
     [InlineData("POST oauth", 401, "", "refused the identity that it gave out")]
     [InlineData("POST oauth", 403, "", "refused the identity that it gave out")]
     [InlineData("POST auth/", 500, "", "answered 500")]
+    [InlineData("POST auth/", 401, "", "refused the token that it gave out")]
     public void A_downloaded_authorization_address_that_fails_after_giving_out_an_identity_leaves_the_shipped_one_to_give_its_own(
         string route, int status, string reply, string how)
     {
@@ -218,7 +219,7 @@ public sealed class PartialIdentityTests : IDisposable
         ];
 
         // A renewal that fails there, rather than being refused, is sent once more here, with the peer's token.
-        if (route == "POST auth/") registers.Insert(0, ("POST auth/refresh-token", null, 401));
+        if (route == "POST auth/" && status != 401) registers.Insert(0, ("POST auth/refresh-token", null, 401));
         Assert.Equal(
             registers,
             from exchange in _game.Network.Exchanges

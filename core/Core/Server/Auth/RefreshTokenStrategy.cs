@@ -46,6 +46,7 @@ public sealed class RefreshTokenStrategy(ServerContext context) : AuthStrategy(c
     private async Task Renew(Func<Task> onTokenExpired)
     {
         var status = default(HttpStatusCode);
+        string? renewedAt = null;
         for (var attempt = 0; attempt < MaxAttempts; attempt++)
         {
             // With no refresh token there is nothing to renew with, as when it is refused: fresh tokens come by the proof.
@@ -62,7 +63,12 @@ public sealed class RefreshTokenStrategy(ServerContext context) : AuthStrategy(c
             }
 
             status = reply.Status;
-            if (status is HttpStatusCode.Unauthorized or HttpStatusCode.Forbidden) await onTokenExpired();
+            if (status is not (HttpStatusCode.Unauthorized or HttpStatusCode.Forbidden)) continue;
+
+            // A downloaded address that refuses the very token it has just given out has failed: the shipped one takes over.
+            if (renewedAt == Client.InUse) Client.GiveWay("refused the token that it gave out");
+            await onTokenExpired();
+            renewedAt = Client.InUse;
         }
 
         throw new HttpRequestException(
