@@ -27,6 +27,10 @@ internal static class BranchPoses
     // And then well under way, and full.
     private static readonly float[] Shares = [0.3f, 1];
 
+    // How far a picture that fills round its middle is drawn filled: a sector of under half a turn, which is convex, and of
+    // more, which is not, each narrow and wide.
+    private static readonly float[] Turns = [0.1f, 0.4f, 0.6f, 0.9f];
+
     public static IEnumerable<bool> Draw(List<RectNode> branches, Painter painter, Action<RectNode>[] poses) =>
         Releasing(branches, branch => DrawPoses(branch, painter, poses));
 
@@ -137,6 +141,10 @@ internal static class BranchPoses
                         Canvas.DrawDetached(moved, painter, sendsEach: false, isLaidOut: moved != branch);
                         if (!isAlone) continue;
 
+                        // What fills round its middle is cut by a shape drawn as large as the pose makes it.
+                        foreach (var _ in Turning(moved))
+                            Canvas.DrawDetached(moved, painter, sendsEach: false, isLaidOut: moved != branch);
+
                         Send(painter);
                         yield return true;
                     }
@@ -149,6 +157,7 @@ internal static class BranchPoses
 
         foreach (var each in clips) each.PoseAtRest();
         foreach (var step in DrawSliders(branch, painter, grown => DrawEachWay(grown, painter))) yield return step;
+        foreach (var step in DrawTurning(branch, painter)) yield return step;
         foreach (var pose in poses)
         {
             pose(branch);
@@ -175,6 +184,37 @@ internal static class BranchPoses
             finally
             {
                 slider.Value = value;
+            }
+        }
+    }
+
+    // Each of the branch's pictures that fill round their middle, as a countdown's does, part of the way round.
+    private static IEnumerable<bool> DrawTurning(RectNode branch, Painter painter)
+    {
+        foreach (var _ in Turning(branch))
+        {
+            DrawEachWay(branch, painter);
+            yield return true;
+        }
+    }
+
+    // Fills each such picture in turn to each of the turns, and back as it was.
+    private static IEnumerable<float> Turning(RectNode branch)
+    {
+        foreach (var image in branch.FindAll<Image>().Where(image => image.FillMethod == FillMethod.Radial))
+        {
+            var amount = image.FillAmount;
+            try
+            {
+                foreach (var turn in Turns)
+                {
+                    image.FillAmount = turn;
+                    yield return turn;
+                }
+            }
+            finally
+            {
+                image.FillAmount = amount;
             }
         }
     }
