@@ -14,8 +14,8 @@ namespace Plenvara.Scenes;
 /// the pieces here are what those poses were seen not to reach, in the calendar's own lean and squash. Each program is
 /// kept for as long as the game runs, and with software OpenGL it costs about a megabyte, so only the kinds that the
 /// screens are seen to need are here. The desktop logs a line for each frame of play that builds a program, and the
-/// window's check fails on that line: a kind of drawing new to the scenes that its template's poses don't reach belongs
-/// here.
+/// window's checks fail on that line: a drawing of a screen's own that its template's clips and bars don't reach gets a
+/// pose where the template is registered, not a piece here.
 /// </remarks>
 public sealed class DrawingWarmUp : IDisposable
 {
