@@ -20,6 +20,7 @@ internal static class Program
             {
                 [] => MeasureSpeed(),
                 [LaunchFigures.FloorCommand] => LaunchFigures.ShowFloor(),
+                [WarmUpTour.Command] => WarmUpTour.Run(),
                 ["balance"] => MeasureBalance("200", $"{Environment.ProcessorCount}"),
                 ["balance", var seeds] => MeasureBalance(seeds, $"{Environment.ProcessorCount}"),
                 ["balance", var seeds, var threads] => MeasureBalance(seeds, threads),
@@ -35,7 +36,7 @@ internal static class Program
 
     private static int Usage()
     {
-        Console.Error.WriteLine("Usage: Plenvara.Benchmarks [balance [seeds [threads]]]");
+        Console.Error.WriteLine("Usage: Plenvara.Benchmarks [balance [seeds [threads]] | tour]");
         return 2;
     }
 

@@ -155,6 +155,31 @@ public sealed unsafe class GameWindow : IDisposable
         }
     }
 
+    /// <summary>
+    /// Draws a frame as <see cref="BeginFrame"/> and <see cref="Present"/> would, but into one pixel, as the warm-up draws: for
+    /// a check that draws every frame of a long way through the game and counts the programs they build, which are the
+    /// same, while a software GPU fills one pixel of each drawing instead of the whole screen.
+    /// </summary>
+    public void DrawOnOnePixel(Action<Painter> draw)
+    {
+        if (_surface.Gpu is not { } gpu) return;
+
+        var painter = BeginFrame();
+        gpu.Flush();
+        OnePixel.IsOn = true;
+        try
+        {
+            draw(painter);
+            _painter.Canvas.RestoreToCount(1);
+            gpu.Flush();
+        }
+        finally
+        {
+            OnePixel.IsOn = false;
+            gpu.ResetContext();
+        }
+    }
+
     /// <summary>Physical pixels to a unit of the game's screen, as the next frame will draw it.</summary>
     public float Scale => Letterbox.Scale;
 

@@ -22,6 +22,9 @@ public static class Assets
     /// <summary>What the game registered under the key, if anything.</summary>
     internal static object? FindRegistered(string key) => Registered.GetValueOrDefault(key);
 
+    /// <summary>What the game registered of that kind.</summary>
+    internal static IEnumerable<T> AllOf<T>() => Registered.Values.OfType<T>();
+
     public static bool Exists(string key) => Registered.ContainsKey(key) || Kinds.Any(kind => kind.Has(Content, key));
 
     /// <summary>Null when there is no asset of that kind under the key.</summary>

@@ -61,10 +61,10 @@ public partial class Node(string name = "")
         RefreshActivity();
     }
 
-    /// <summary>True for the node itself too.</summary>
-    /// <summary>Whether it is the top of a copy of a template, which its name then names.</summary>
-    internal bool IsCopy { get; set; }
+    /// <summary>At the top of a copy of a template, the template's name, which its own name may have given way to.</summary>
+    internal string? CopyOf { get; set; }
 
+    /// <summary>True for the node itself too.</summary>
     public bool IsUnder(Node ancestor) => this == ancestor || (Parent?.IsUnder(ancestor) ?? false);
 
     /// <summary>The first component of a type on this node, or null.</summary>

@@ -22,6 +22,9 @@ public static class Template
     public static ITemplate<T> Of<T>(string name, Func<T> build, params Action<RectNode>[] poses) where T : Component =>
         new Recipe<T>(name, build, poses);
 
+    /// <summary>The templates registered as assets, for a check that each of them is shown.</summary>
+    public static IReadOnlyList<ITemplate<Component>> Registered => [.. Assets.AllOf<ITemplate<Component>>()];
+
     /// <summary>Makes a template the asset that a reference names.</summary>
     public static void Register<T>(this AssetReference reference, Func<T> build, params Action<RectNode>[] poses)
         where T : Component =>
@@ -70,7 +73,7 @@ public static class Template
             if (copy.Node.Parent is not null)
                 throw new InvalidOperationException($"The template '{name}' must have its {typeof(T).Name} at the top");
 
-            (copy.Node.Name, copy.Node.IsCopy) = (name, true);
+            copy.Node.Name = copy.Node.CopyOf = name;
             EngineContext.CurrentOrNull?.Meet(WarmUp);
             return copy;
         }

@@ -7,6 +7,10 @@ public partial class HeadlessEngine
     public IReadOnlyList<Node> Clickables =>
         [.. Running<IPointerClickHandler>().Select(handler => ((Component)handler).Node).Distinct().Where(CanClick)];
 
+    /// <summary>The nodes on which a drag would be taken now, such as a scroll view's or a figure that turns.</summary>
+    public IReadOnlyList<Node> Draggables =>
+        [.. Running<IDragHandler>().Select(handler => ((Component)handler).Node).Distinct().Where(CanClick)];
+
     /// <summary>Clicks what shows exactly this text or has a node of this name; failing those, what shows it in part.</summary>
     public void Click(string textOrName)
     {

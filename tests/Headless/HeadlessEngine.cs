@@ -54,12 +54,16 @@ public partial class HeadlessEngine : IDisposable
 
     public IEnumerable<string> Errors => _log.Where(entry => entry.Level == LogLevel.Error).Select(entry => entry.Message);
 
+    /// <summary>Runs after each frame's step, for a host that draws every frame as a window would.</summary>
+    public Action? Drawing { get; set; }
+
     public void Step(int frames = 1, float secondsEach = FrameSeconds)
     {
         for (var i = 0; i < frames; i++)
         {
             Clock.Now += TimeSpan.FromSeconds(secondsEach);
             Context.Step(secondsEach);
+            Drawing?.Invoke();
         }
     }
 
