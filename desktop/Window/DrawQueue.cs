@@ -4,7 +4,7 @@ namespace Plenvara.Desktop;
 
 /// <summary>
 /// Has OpenGL start on what the warm-up draws every so many draws, by standing between Skia and OpenGL's draw functions. A
-/// software GPU keeps a copy of the whole drawing state for each draw until its queue is sent, some 30 KiB, and the warm-up
+/// software GPU keeps a copy of the whole drawing state for each draw until its queue is sent, about 29 KiB, and the warm-up
 /// draws thousands while the screen stays as it was, with no frame to send them: held so, they raise the start's peak of
 /// memory by tens of MiB.
 /// </summary>
