@@ -27,7 +27,7 @@ internal sealed unsafe class GlSurface : IWindowSurface
         // GLX answers with an address for any name at all, and Skia crashes on calling a made-up EGL function.
         _functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal)
             ? 0
-            : OnePixel.Through(name, ProgramCount.Through(name, SDL_GL_GetProcAddress(name))));
+            : DrawQueue.Through(name, OnePixel.Through(name, ProgramCount.Through(name, SDL_GL_GetProcAddress(name)))));
         Gpu = _functions is null ? null : GRContext.CreateGl(_functions);
     }
 
