@@ -108,8 +108,9 @@ public abstract partial class PanelLoader<TPanel> : IPanelLoader<TPanel>, IIniti
 
         if (Options.HasFlagFast(PanelOptions.PreloadAtStart)) PreloadPanel();
 
-        // A module's popups come in play; the system's seldom do, and are drawn as they first show.
-        if (_defaultParent.Embedded is PanelParentType.Game) WarmUpAhead();
+        // A module's own popups come in play; the framework's, bound at the root, and the system's seldom do, and are drawn as
+        // they first show, so that no program is built and kept for a popup that the game may never show.
+        if (_defaultParent.Embedded is PanelParentType.Game && _root.Parent is not null) WarmUpAhead();
     }
 
     /// <summary>Has the panel's drawing warmed up before it first shows, where the loader knows what it is drawn from.</summary>
