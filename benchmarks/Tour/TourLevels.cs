@@ -1,11 +1,13 @@
+using System.Runtime.CompilerServices;
 using Ostrel.Runtime.Configs;
 
 namespace Plenvara.Benchmarks;
 
 /// <summary>
 /// The shipped levels, each as one life that meets every kind of day its street can draw: a day for each look of the
-/// fights fixed to it or drawn by chance, and one for each road event; the first also meets a day for each look of every
-/// street's messages, which look alike on any street. Its bosses come last, as the street's own last day does.
+/// fights fixed to it or drawn by chance, and one for each of its road events, whose prices, prizes and odds are each
+/// their own; the first also meets a day for each look of every street's messages, which look alike on any street. Its
+/// bosses come last, as the street's own last day does.
 /// </summary>
 internal static class TourLevels
 {
@@ -37,14 +39,14 @@ internal static class TourLevels
     private static IEnumerable<BaseEventConfig> Distinct(IEnumerable<BaseEventConfig> days) =>
         days.GroupBy(Look).Select(look => look.First());
 
-    // What a day shows: a fight its enemies and what it pays, a message what it pays, and a road event its kind.
+    // What a day shows: a fight its enemies and what it pays, a message what it pays, and a road event itself.
     private static string Look(BaseEventConfig day) => day switch
     {
         BossBattleEventConfig boss => $"boss {boss.EnemiesData.Single().EnemyTemplate.Name}",
         BaseBattleEventConfig fight =>
             $"fight {Names(fight.EnemiesData.Select(enemy => enemy.EnemyTemplate.Name))} {Kinds(fight.Rewards)}",
         TextEventConfig text => $"text {Kinds(text.Rewards)}",
-        _ => $"road {day.GetType().Name}",
+        _ => $"road {RuntimeHelpers.GetHashCode(day)}",
     };
 
     // A reward shows by what it changes, and whether it adds or takes away.
