@@ -130,7 +130,7 @@ public sealed unsafe class GameWindow : IDisposable
     public IReadOnlyList<string> WarmUpAhead(EngineContext engine, TimeSpan spare) =>
         engine.IsWarmUpAheadDue(Scale) ? OnOnePixel(painter => engine.WarmUpAhead(painter, spare)) : [];
 
-    private IReadOnlyList<string> OnOnePixel(Func<Painter, IReadOnlyList<string>> warmUp)
+    private IReadOnlyList<string> OnOnePixel(Func<Painter, IReadOnlyList<string>> draw, bool trimsHeap = true)
     {
         if (_surface.Gpu is not { } gpu) return [];
 
@@ -139,7 +139,7 @@ public sealed unsafe class GameWindow : IDisposable
         OnePixel.IsOn = true;
         try
         {
-            var drawn = warmUp(painter);
+            var drawn = draw(painter);
             _painter.Canvas.RestoreToCount(1);
             gpu.Flush();
             return drawn;
@@ -150,8 +150,8 @@ public sealed unsafe class GameWindow : IDisposable
             gpu.ResetContext();
 
             // What the GPU's driver and Skia make and free as they draw would otherwise pile up in the C heap's holes, which
-            // the process keeps: they go back after each turn, in a millisecond or two.
-            UnusedMemory.TrimNativeHeap();
+            // the process keeps: they go back after each turn of the warm-up, in a millisecond or two.
+            if (trimsHeap) UnusedMemory.TrimNativeHeap();
         }
     }
 
@@ -160,25 +160,11 @@ public sealed unsafe class GameWindow : IDisposable
     /// a check that draws every frame of a long way through the game and counts the programs they build, which are the
     /// same, while a software GPU fills one pixel of each drawing instead of the whole screen.
     /// </summary>
-    public void DrawOnOnePixel(Action<Painter> draw)
+    public void DrawOnOnePixel(Action<Painter> draw) => OnOnePixel(painter =>
     {
-        if (_surface.Gpu is not { } gpu) return;
-
-        var painter = BeginFrame();
-        gpu.Flush();
-        OnePixel.IsOn = true;
-        try
-        {
-            draw(painter);
-            _painter.Canvas.RestoreToCount(1);
-            gpu.Flush();
-        }
-        finally
-        {
-            OnePixel.IsOn = false;
-            gpu.ResetContext();
-        }
-    }
+        draw(painter);
+        return (IReadOnlyList<string>)[];
+    }, trimsHeap: false);
 
     /// <summary>Physical pixels to a unit of the game's screen, as the next frame will draw it.</summary>
     public float Scale => Letterbox.Scale;
