@@ -29,11 +29,11 @@ public static class BattleScene
     }
 
     /// <summary>
-    /// What a life draws outside the templates that warm up their own drawing: the road's art in the world, and the kinds
-    /// that the engine's boxes, masks and art take at rest and in the calendar's lean and squash, which no template's poses
-    /// reach.
+    /// What a life draws outside the templates that warm up their own drawing: the words on each page of letters that a
+    /// long life fills, the road's art in the world, and the kinds that the engine's boxes, masks and art take at rest and in
+    /// the calendar's lean and squash, which no template's poses reach.
     /// </summary>
-    public static IReadOnlyList<WarmUpPiece> WarmUp() => [RoadArt.WarmUp, DrawingWarmUp.Piece];
+    public static IReadOnlyList<WarmUpPiece> WarmUp() => [GlyphPages.Piece, RoadArt.WarmUp, DrawingWarmUp.Piece];
 
     /// <summary>The templates that the levels name, and the popups that end a life.</summary>
     public static void RegisterAssets()

@@ -31,6 +31,11 @@ internal static class BranchPoses
     // more, which is not, each narrow and wide.
     private static readonly float[] Turns = [0.1f, 0.4f, 0.6f, 0.9f];
 
+    // And at half and twice its size: the GPU cuts by a small shape in a texture of its own, and by a large one through a
+    // mask that the CPU draws, and a pose or the window's scale can take the picture past the size where one gives way to
+    // the other between the poses drawn.
+    private static readonly float[] TurningSizes = [1, 0.5f, 2];
+
     public static IEnumerable<bool> Draw(List<RectNode> branches, Painter painter, Action<RectNode>[] poses) =>
         Releasing(branches, branch => DrawPoses(branch, painter, poses));
 
@@ -198,23 +203,27 @@ internal static class BranchPoses
         }
     }
 
-    // Fills each such picture in turn to each of the turns, and back as it was.
+    // Fills each such picture in turn to each of the turns at each of its sizes, and back as it was.
     private static IEnumerable<float> Turning(RectNode branch)
     {
         foreach (var image in branch.FindAll<Image>().Where(image => image.FillMethod == FillMethod.Radial))
         {
-            var amount = image.FillAmount;
+            var (amount, scale) = (image.FillAmount, image.Node.LocalScale);
             try
             {
-                foreach (var turn in Turns)
+                foreach (var size in TurningSizes)
                 {
-                    image.FillAmount = turn;
-                    yield return turn;
+                    image.Node.LocalScale = scale * size;
+                    foreach (var turn in Turns)
+                    {
+                        image.FillAmount = turn;
+                        yield return turn;
+                    }
                 }
             }
             finally
             {
-                image.FillAmount = amount;
+                (image.FillAmount, image.Node.LocalScale) = (amount, scale);
             }
         }
     }
