@@ -13,6 +13,9 @@ public static class LobbyScene
         var camera = new Framing(Screen.Size / 2).NewCamera();
         (camera.Background, camera.CullingMask) = (Palette.LowSky, 0);
         var context = new SceneContext(new LobbyInstaller(), new LobbyConfigsInstaller(), new LobbyPanelsInstaller());
+
+        // A large window's lobby fills a page of letters too, as its popups show; a life draws the same before it starts.
+        GlyphPages.Piece.DrawAhead();
         return
         [
             new Node("Context").With(context),

@@ -9,9 +9,8 @@ namespace Qel.Engine;
 /// the letters of each size it passes through.
 /// </summary>
 /// <remarks>
-/// The words are drawn as the screens draw them: on their own and cut by a scroll view's edge between pixels, and a title
-/// on its own. It is one step, as the pages grow only within what is sent at once; they are let go as it ends, so that a
-/// small window, which never needs them, keeps none.
+/// The words are drawn as the screens draw them, on their own and cut by a scroll view's edge between pixels, each in one
+/// step, as the pages grow only within what is sent at once; they are let go as it ends. A small window never needs them.
 /// </remarks>
 public static class GlyphPages
 {
@@ -24,26 +23,41 @@ public static class GlyphPages
     // Enough for every page the GPU may add.
     private const int Rounds = 64;
 
-    private const float WordsSize = 24;
+    // Below this many pixels to a unit, the letters of every screen have been seen to fit one page with room to spare; a
+    // window of 2.5 fills it on the first street.
+    private const float LeastScale = 2;
 
-    // Words as large as a title on a large window, which the GPU draws from one picture of each letter for all such sizes.
-    private const float TitleSize = 200;
+    // Words as a label draws them, and as large as a title on a large window, which the GPU draws from one picture of each
+    // letter for all such sizes.
+    private static readonly float[] WordSizes = [24, 200];
 
     // A place between pixels, as where a scroll view's edge mostly is.
     private const float OffPixels = 0.37f;
 
-    public static WarmUpPiece Piece => WarmUpPiece.Drawn("glyph pages", Draw);
+    public static WarmUpPiece Piece => WarmUpPiece.InSteps("glyph pages", Draw);
 
-    private static void Draw(Painter painter)
+    // A step for each kind of words, each from nothing, so that the pages grow one at a time from the first, and back to
+    // nothing, so that what is drawn between steps finds one page.
+    private static IEnumerable<bool> Draw(Painter painter)
     {
-        if (painter.Canvas.Context is not GRContext gpu) return;
+        if (painter.Canvas.Context is not GRContext gpu || painter.Scale < LeastScale) yield break;
 
-        // From nothing, so that the pages grow one at a time from the first.
-        gpu.PurgeResources();
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        using var words = Typeface.Regular.CreateFont(WordsSize);
-        using var title = Typeface.Regular.CreateFont(TitleSize);
-        var canvas = painter.Canvas;
+        foreach (var size in WordSizes)
+        {
+            using var words = Typeface.Regular.CreateFont(size);
+            foreach (var isCut in new[] { false, true })
+            {
+                gpu.PurgeResources();
+                DrawRounds(painter.Canvas, paint, words, isCut);
+                gpu.PurgeResources();
+                yield return true;
+            }
+        }
+    }
+
+    private static void DrawRounds(SKCanvas canvas, SKPaint paint, SKFont words, bool isCut)
+    {
         canvas.Save();
         canvas.ResetMatrix();
         for (var round = 0; round < Rounds; round++)
@@ -54,17 +68,12 @@ public static class GlyphPages
                 foreach (var letter in Filling)
                     canvas.DrawText(letter.ToString(), 0, FillingSize, SKTextAlign.Left, filling, paint);
 
-            canvas.DrawText("Aa", 0, WordsSize, SKTextAlign.Left, words, paint);
-            canvas.DrawText("Aa", 0, TitleSize, SKTextAlign.Left, title, paint);
             canvas.Save();
-            canvas.ClipRect(SKRect.Create(0, 0, 4 * WordsSize, WordsSize / 2 + OffPixels), antialias: true);
-            canvas.DrawText("Aa", 0, WordsSize, SKTextAlign.Left, words, paint);
+            if (isCut) canvas.ClipRect(SKRect.Create(0, 0, 4 * words.Size, words.Size / 2 + OffPixels), antialias: true);
+            canvas.DrawText("Aa", 0, words.Size, SKTextAlign.Left, words, paint);
             canvas.Restore();
         }
 
         canvas.Restore();
-
-        // The scene's words come back to the first page as they are drawn.
-        gpu.PurgeResources();
     }
 }

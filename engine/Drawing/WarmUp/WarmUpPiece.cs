@@ -33,6 +33,12 @@ public sealed class WarmUpPiece
     /// </summary>
     public static WarmUpPiece InSteps(string name, Func<Painter, IEnumerable<bool>> steps) => new(name, steps, null, []);
 
+    /// <summary>
+    /// Has it drawn ahead, in what time frames can spare, as a popup's template is: see <see cref="EngineContext.WarmUpAhead"/>.
+    /// A scene that loads with it among its own pieces finds it drawn.
+    /// </summary>
+    public void DrawAhead() => EngineContext.CurrentOrNull?.MeetAhead(this);
+
     /// <summary>Its steps, each drawn as the next is asked for. Whoever stops early disposes of them.</summary>
     internal IEnumerable<bool> Draw(Painter painter)
     {
