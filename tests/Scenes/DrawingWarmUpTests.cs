@@ -73,6 +73,7 @@ public sealed class DrawingWarmUpTests
         game.Context.WarmUp(Begin(surface, painter, scale: 0.5f));
         var ahead = game.Context.WarmUpAhead(Begin(surface, painter, scale: 0.5f), TimeSpan.MaxValue);
         Assert.Contains("panels/lobby-settings", ahead);
+        Assert.Contains("glyph pages", ahead);
         Assert.False(game.Context.IsWarmUpAheadDue(0.5f));
 
         game.Click("gear");
