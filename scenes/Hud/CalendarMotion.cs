@@ -29,6 +29,12 @@ internal sealed class CalendarMotion(
     /// </summary>
     internal static SKMatrix PageNearlyEdgeOn { get; } = ClosingPageAt(EdgeOn + Frame);
 
+    /// <summary>
+    /// The same an eighth of a frame after edge-on, so flat that a whole box is under half a pixel tall on the largest
+    /// windows, and a box square at the bottom is cut to a sliver that leaves most of it.
+    /// </summary>
+    internal static SKMatrix PageJustPastEdgeOn { get; } = ClosingPageAt(EdgeOn + Frame / 8);
+
     public AnimatorController Controller()
     {
         var controller = new AnimatorController();

@@ -47,6 +47,7 @@ public sealed class DrawingWarmUp : IDisposable
             kinds.DrawBoxes(DrawingCut.Square, wide: true, outlined: true);
             kinds.DrawBoxes(DrawingCut.Sliver, outlined: true);
         }),
+        (CalendarMotion.PageJustPastEdgeOn, (kinds, _) => kinds.DrawBoxes(DrawingCut.SquareBottom, wide: true, outlined: true)),
     ];
 
     private readonly SKPaint _rubbing = ScratchCover.Eraser();

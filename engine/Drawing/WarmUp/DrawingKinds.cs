@@ -222,6 +222,9 @@ public sealed class DrawingKinds : IDisposable
             case DrawingCut.Square:
                 canvas.ClipRect(SquareCut);
                 break;
+            case DrawingCut.SquareBottom:
+                canvas.ClipRect(Wide with { Bottom = Wide.Bottom - _radius });
+                break;
             case DrawingCut.Sliver:
                 var placed = canvas.TotalMatrix;
                 var row = MathF.Floor(placed.TransY) + 1;
